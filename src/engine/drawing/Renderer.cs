@@ -1,0 +1,55 @@
+using SkiaSharp;
+
+namespace Tamberin.Engine;
+
+/// <summary>Anything with one colour to tint or fade: a sprite, an image or a label.</summary>
+public interface ITinted
+{
+    Color Color { get; set; }
+}
+
+/// <summary>Something drawn in the world while it is enabled.</summary>
+public abstract class Renderer : Component
+{
+    private static readonly List<Renderer> shown = [];
+
+    public SortingLayer SortingLayer { get; set; }
+    public int SortingOrder { get; set; }
+    public Depth Depth { get => new(SortingLayer, SortingOrder); set => (SortingLayer, SortingOrder) = value; }
+
+    /// <summary>Draws on a canvas set to world units, y up.</summary>
+    protected abstract void Draw(SKCanvas canvas);
+
+    protected internal override void OnEnable() => shown.Add(this);
+
+    protected internal override void OnDisable() => shown.Remove(this);
+
+    internal static void DrawAll(SKCanvas canvas, Matrix3x2 view)
+    {
+        if (shown.Exists(static renderer => renderer is SpriteRenderer { Sprite.Texture.IsResident: false, Color.A: > 0 }))
+            Texture.Prepare(shown.OfType<SpriteRenderer>().Where(renderer => renderer is { Sprite: not null, Color.A: > 0 }).Select(it => it.Sprite!.Texture));
+        shown.Sort(static (a, b) => a.Depth.CompareTo(b.Depth) is var order and not 0 ? order : a.Owner.Id - b.Owner.Id);
+
+        var outside = canvas.Save();
+        canvas.Transform(view);
+        // Neighbours under one mask share its cost.
+        for (var i = 0; i < shown.Count;)
+        {
+            var mask = MaskOf(shown[i].Owner);
+            var unmasked = canvas.Save();
+            mask?.Begin(canvas);
+            for (; i < shown.Count && MaskOf(shown[i].Owner) == mask; i++)
+            {
+                var before = canvas.Save();
+                Log.Guard((Renderer: shown[i], Canvas: canvas), static it => it.Renderer.Draw(it.Canvas));
+                canvas.RestoreToCount(before);
+            }
+            mask?.Finish(canvas);
+            canvas.RestoreToCount(unmasked);
+        }
+        canvas.RestoreToCount(outside);
+    }
+
+    private static Mask? MaskOf(SceneObject? thing) =>
+        thing == null ? null : thing.Mask is { IsActiveAndEnabled: true } ? thing.Mask : MaskOf(thing.Parent);
+}
