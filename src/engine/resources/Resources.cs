@@ -32,6 +32,10 @@ public static class Resources
 
     public static bool HasSprite(string path) => composed.ContainsKey(path) || SpritePaths.ContainsKey(path);
 
+    /// <summary>The names of the sprites whose paths begin with <paramref name="folder"/>, which ends in "/".</summary>
+    public static IEnumerable<string> SpritesIn(string folder) =>
+        SpritePaths.Keys.Union(composed.Keys).Where(path => path.StartsWith(folder, StringComparison.Ordinal)).Select(path => path[folder.Length..]);
+
     /// <summary>A drawing by its file name, without folder or ending.</summary>
     public static Drawing? LoadDrawing(string name)
     {
