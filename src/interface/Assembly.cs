@@ -1,1 +1,4 @@
 namespace Tamberin.Interface;
+
+// A namespace exists only once it holds a type.
+internal static class EmptyLayer;

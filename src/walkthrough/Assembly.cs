@@ -1,1 +1,4 @@
 namespace Tamberin.Walkthrough;
+
+// A namespace exists only once it holds a type.
+internal static class EmptyLayer;
