@@ -1,0 +1,67 @@
+namespace Tamberin.Core;
+
+// Keys of the language files.
+public static partial class GameConst
+{
+    public const string LOCALIZATION_START_GAME = "start_game";
+    public const string LOCALIZATION_CONTINUE_GAME = "continue_game";
+    public const string LOCALIZATION_QUIT_GAME_CONFIRM = "quit_game_confirm";
+    public const string LOCALIZATION_MISSING_PARTS = "missing_parts";
+    public const string LOCALIZATION_MISSING_FIRST = "something_missing_first";
+    public const string LOCALIZATION_MISSING_CLUE = "missingclues";
+    public const string LOCALIZATION_ARE_YOU_SURE = "are_you_sure";
+    public const string LOCALIZATION_ARE_YOU_SURE_PASSPUZZLE = "are_you_sure_passpuzzle";
+    public const string LOCALIZATION_ARE_YOU_SURE_PUZZLEHINT = "are_you_sure_puzzlehint";
+    public const string LOCALIZATION_OPTIONS_RESET = "reset_game";
+    public const string LOCALIZATION_OPTIONS_RESET_SURE = "reset_sure";
+    public const string LOCALIZATION_OPTIONS_RESET_REALLY_SURE = "reset_really_sure";
+    public const string LOCALIZATION_OPTIONS_RESET_CANCELLED = "reset_confirm_cancelled";
+    public const string LOCALIZATION_MAINMENU_RESET_AFTER_ENDOFGAME = "reset_after_end_of_game";
+    public const string LOCALIZATION_CHAPTERMENU_REVIEW_WHY_NOT_5_STARS = "askUserReview_why_not_5_star";
+    public const string LOCALIZATION_SCREENSHOT_CONFIRM_DELETE = "delete_screenshot_confirm";
+    public const string LOCALIZATION_SCREENSHOT_FULL = "screenshot_full";
+    public const string LOCALIZATION_SCREENSHOT_SAVE_ERROR = "screenshot_save_error";
+    public const string LOCALIZATION_LOCKED = "locked";
+    public const string LOCALIZATION_MISSING_SPARROWS = "something_missing_birds";
+    public const string LOCALIZATION_ALL_BARS_REMOVED_FIRST = "all_bars_must_be_removed_first";
+    public const string LOCALIZATION_OBJECT_NOT_USEFUL = "object_not_useful";
+    public const string LOCALIZATION_TOOL_NEEDED = "tool_needed";
+    public const string LOCALIZATION_SOMETHING_NEEDED_CARRY_SEEDS = "something_needed_to_carry_the_seeds";
+    public const string LOCALIZATION_SEEDS_NEEDED = "seeds_needed";
+    public const string LOCALIZATION_WATER_NEEDED = "water_needed";
+    public const string LOCALIZATION_SCREW_NEEDED = "screw_needed";
+    public const string LOCALIZATION_FRONT_DOOR_LOCK_NOT_COMPLETED = "front_door_lock_not_completed";
+    public const string LOCALIZATION_LOCK_PANEL_NEEDED = "lock_panel_needed";
+    public const string LOCALIZATION_PUZZLE_HINT_REVEAL = "reveal_puzzlehint";
+    public const string LOCALIZATION_PUZZLE_HINT_NOT_AVAILABLE = "no_puzzlehint_available";
+    public const string LOCALIZATION_GO_TO_TOWER_WITHOUT_PROTECTION = "go_to_tower_without_protection";
+    public const string LOCALIZATION_MUST_BE_POWERED_ON = "must_be_powered_on";
+    public const string LOCALIZATION_NOT_REACHABLE = "not_reachable";
+    public const string LOCALIZATION_TOO_FAR_TO_SEE = "too_far_to_see";
+    public const string LOCALIZATION_TUTO_PASS_PUZZLE = "tuto_passpuzzle";
+    public const string LOCALIZATION_TUTO_HINT = "tuto_hint";
+    public const string LOCALIZATION_TUTO_MAP_MENU = "tuto_mapmenu";
+    public const string LOCALIZATION_TUTO_MAP_MENU_PANEL = "tuto_mapmenu_panel";
+    public const string LOCALIZATION_TUTO_SWIPE = "tuto_swipe";
+    public const string LOCALIZATION_TUTO_SWIPE_BACK = "tuto_swipe_back";
+    public const string LOCALIZATION_TUTO_SWIPE_INVENTORY = "tuto_swipe_inventory";
+    public const string LOCALIZATION_TUTO_TAKE_SCREENSHOT = "tuto_take_screenshot";
+    public const string LOCALIZATION_TUTO_PREVIEW_SCREENSHOT = "tuto_preview_screenshots";
+    public const string LOCALIZATION_TUTO_PREVIEW_SCREENSHOTS_UI = "tuto_preview_screenshots_ui";
+    public const string LOCALIZATION_STORY_HERO_1_1 = "story_hero_1_1";
+    public const string LOCALIZATION_STORY_HERO_1_2 = "story_hero_1_2";
+    public const string LOCALIZATION_STORY_HERO_1_5 = "story_hero_1_5";
+    public const string LOCALIZATION_STORY_HERO_1_6 = "story_hero_1_6";
+    public const string LOCALIZATION_STORY_HERO_1_7 = "story_hero_1_7";
+    public const string LOCALIZATION_STORY_HERO_1_8 = "story_hero_1_8";
+    public const string LOCALIZATION_STORY_HERO_1_9 = "story_hero_1_9";
+    public const string LOCALIZATION_STORY_HERO_1_10 = "story_hero_1_10";
+    public const string LOCALIZATION_STORY_HERO_1_13 = "story_hero_1_13";
+    public const string LOCALIZATION_STORY_HERO_1_14 = "story_hero_1_14";
+    public const string LOCALIZATION_STORY_HERO_1_15 = "story_hero_1_15";
+    public const string LOCALIZATION_STORY_HERO_2_6 = "story_hero_2_6";
+    public const string LOCALIZATION_STORY_HERO_2_7 = "story_hero_2_7";
+    public const string LOCALIZATION_STORY_HERO_2_8 = "story_hero_2_8";
+    public const string LOCALIZATION_FINAL1 = "story_hero_final_1";
+    public const string LOCALIZATION_FINAL2 = "story_hero_final_2";
+}

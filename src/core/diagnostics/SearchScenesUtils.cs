@@ -1,0 +1,9 @@
+namespace Tamberin.Core;
+
+/// <summary>The options menu's scene search. Searching means loading every scene, which a game in play cannot do, so it runs empty.</summary>
+public sealed class SearchScenesUtils : Service<SearchScenesUtils>
+{
+    protected override void OnStart() => Register();
+
+    public void FindObjectInScenes() => MyLog.Log("run only in editor");
+}

@@ -1,0 +1,56 @@
+namespace Tamberin.Core;
+
+/// <summary>One step of the hint chain, as the saved game keeps it.</summary>
+public sealed class HintItem
+{
+    public enum Type { collectable, action }
+
+    public int id;
+    public string title = "";
+
+    /// <summary>A shared picture that stands in for the step's own at the first level of help, or "".</summary>
+    public string imtmp1 = "";
+
+    /// <summary>The same for the second level.</summary>
+    public string imtmp2 = "";
+
+    public int hintsnumber;
+    public string location = "";
+    public HintItem? next;
+    public Type type;
+
+    /// <summary>The item to collect, or the flag class to ask.</summary>
+    public string comp1 = "";
+
+    /// <summary>The test of that flag class.</summary>
+    public string comp2 = "";
+
+    /// <summary>What else a fast-forward does for this step: see <see cref="Utility.ExecuteHints"/>.</summary>
+    public string comp3 = "";
+
+    /// <summary>The step has been found done, which it then stays.</summary>
+    public bool goThrough;
+
+    public bool hint1alreadyRevealed;
+    public bool hint2alreadyRevealed;
+    public bool hint3alreadyRevealed;
+
+    /// <summary>The picture shown at a level of help, 1 to 3.</summary>
+    public string PictureName(int level) => level switch
+    {
+        1 => imtmp1 != "" ? imtmp1 : OwnPicture(GameConst.HINT1_PREFIX),
+        2 => imtmp2 != "" ? imtmp2 : OwnPicture(GameConst.HINT2_PREFIX),
+        _ => OwnPicture(GameConst.HINT3_PREFIX),
+    };
+
+    /// <summary>This step and all that follow it.</summary>
+    public IEnumerable<HintItem> Onwards()
+    {
+        for (var step = this; step != null; step = step.next)
+            yield return step;
+    }
+
+    public override string ToString() => $"{id};{title};{location};{next?.id.ToString() ?? "null"};{type};{comp1};{comp2};{comp3}";
+
+    private string OwnPicture(string ending) => $"{id}{GameConst.HINT_SEPARATOR}{ending}";
+}

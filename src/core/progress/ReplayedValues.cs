@@ -1,0 +1,28 @@
+namespace Tamberin.Core;
+
+/// <summary>What play leaves in the saved game besides the chapter flags. The hint file calls these by name in a fast-forward.</summary>
+public static class ReplayedValues
+{
+    private const int AfterFiveLevels = 6;
+
+    // A title is remembered under the name of the view that showed it.
+    public static void SetCliffTitleDisplayed() => Utility.SaveBool(GameConst.START_SCENE_CLIFF + ".chapterAlreadyDisplayed", true);
+
+    public static void SetBinocularLevelsDone() => Utility.SaveInt("BinocularScreenPuzzleManager.currentLevel", AfterFiveLevels);
+
+    public static void SetWindshieldLevelsDone() => WayToKorvelSuccessesEasyAccess.SetWindshieldPathLevelCompleted(AfterFiveLevels);
+
+    public static void SetDoorLockLevelsDone() => Utility.SaveInt("DoorLockOneLinePuzzleSceneManager.currentLevel", AfterFiveLevels);
+
+    public static void SetHiveSignsFound()
+    {
+        for (var sign = 1; sign <= 4; sign++)
+            Utility.SaveBool($"RuchePuzzleSuccess{sign}.completed", true);
+    }
+
+    public static void SetPortholesInPlace()
+    {
+        foreach (var (porthole, position) in new[] { ("Left", 5), ("BackLeft", 4), ("BackRight", 7), ("Right", 1) })
+            Utility.SaveInt($"KorvelHublot{porthole}.currentRotationPosition", position);
+    }
+}

@@ -1,0 +1,20 @@
+using System.Text.Json;
+
+namespace Tamberin.Core;
+
+internal static class PackagedJson
+{
+    /// <summary>A file of content/text, mapped onto a record by its members' names. A failure is logged and gives null.</summary>
+    public static T? Read<T>(string fileName) where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(Resources.LoadText("text/" + fileName) ?? throw new FileNotFoundException());
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)
+        {
+            Log.Error($"{fileName} cannot be read. {failure.Message}");
+            return null;
+        }
+    }
+}
