@@ -51,11 +51,8 @@ public static class MyLog
         DebugLogStorageManager.GetInstance().AddContent(prefix + line);
     }
 
-    private static LogClassConfig ConfigOf(string file)
-    {
-        if (configOfFile.TryGetValue(file, out var known))
-            return known;
-        var name = file.Split('/', '\\')[^1].Split('.')[0];
-        return configOfFile[file] = logConfigs.FirstOrDefault(row => row.className == name) ?? new(name, true);
-    }
+    private static LogClassConfig ConfigOf(string file) =>
+        configOfFile.GetValueOrDefault(file) ?? (configOfFile[file] = RowOf(file.Split('/', '\\')[^1].Split('.')[0]));
+
+    private static LogClassConfig RowOf(string name) => logConfigs.FirstOrDefault(row => row.className == name) ?? new(name, true);
 }
