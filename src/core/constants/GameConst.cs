@@ -1,6 +1,6 @@
 namespace Tamberin.Core;
 
-/// <summary>The names and numbers that code, scenes, packaged files and saved games agree on. Odd spellings are part of that agreement.</summary>
+/// <summary>The names and numbers that code, scenes, packaged files and saved games agree on, odd spellings included.</summary>
 public static partial class GameConst
 {
     // Not constants, so that the branches they switch off still compile.

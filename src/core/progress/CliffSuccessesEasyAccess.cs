@@ -2,7 +2,7 @@ using static Tamberin.Core.SavedFlags;
 
 namespace Tamberin.Core;
 
-/// <summary>The facts of progress on the cliff, and of the tutorials and the review request. The hint file and saved games hold these names and keys.</summary>
+/// <summary>The facts of progress on the cliff, and the tutorials seen. The hint file and saved games hold these names and keys.</summary>
 public static class CliffSuccessesEasyAccess
 {
     public const int HINT_NUMBER_MAX = 499;

@@ -15,7 +15,8 @@ public sealed partial class GamePersistence
     public void SaveStringArray(string key, string[] values) => Store<string[], string>(key, values);
     public void SaveIntList(string key, List<int> values) => Store<List<int>, int>(key, values);
     public void SaveStringList(string key, List<string> values) => Store<List<string>, string>(key, values);
-    public void SaveTriggerCollectableArray(string key, TriggerCollectable[] values) => Store<TriggerCollectable[], TriggerCollectable>(key, values);
+    public void SaveTriggerCollectableArray(string key, TriggerCollectable[] values) =>
+        Store<TriggerCollectable[], TriggerCollectable>(key, values);
 
     public void SaveVector3(string key, Vector3 value) => SaveVector3(key, value.X, value.Y, value.Z);
 

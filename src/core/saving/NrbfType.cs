@@ -11,7 +11,8 @@ internal sealed record NrbfType(NrbfType.Kinds Kind, byte Primitive = 0, string 
     public static readonly NrbfType String = new(Kinds.String);
     public static readonly NrbfType Object = new(Kinds.Object);
 
-    public static NrbfType Class(string name, string? library = null) => new(library == null ? Kinds.SystemClass : Kinds.Class, 0, name, library);
+    public static NrbfType Class(string name, string? library = null) =>
+        new(library == null ? Kinds.SystemClass : Kinds.Class, 0, name, library);
 
     public NrbfType Array => Kind switch
     {

@@ -40,7 +40,8 @@ public sealed class SaveWriter
             .With("Version", hints.Count)
             .With("Comparer", new NrbfObject(SaveTypes.IntComparer))
             .With("HashSize", hints.Capacity);
-        var pairs = hints.Select(pair => new NrbfObject(SaveTypes.HintPair, isValue: true).With("key", pair.Key).With("value", steps[pair.Value]));
+        var pairs = hints.Select(
+            pair => new NrbfObject(SaveTypes.HintPair, isValue: true).With("key", pair.Key).With("value", steps[pair.Value]));
         return hints.Capacity == 0 ? map : map.With("KeyValuePairs", NrbfArray.Of(SaveTypes.HintPair, pairs));
     }
 
