@@ -1,0 +1,155 @@
+namespace Tamberin.Tests;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private static readonly byte[] GoodSave = SaveWriter.Write(new GameData { openList = { ["mark"] = 1 } });
+
+    private readonly TestGame game = new();
+
+    private string SaveFile => Path.Combine(game.DataFolder, "gameData.dat");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ABurstOfRequestsMakesOneWriteASecondAfterTheFirst()
+    {
+        StartAndSettle();
+        var writes = game.Saved.savesCount;
+        for (var i = 0; i < 59; i++)
+        {
+            game.Saved.SaveInt("mark", i);
+            game.Step();
+        }
+        Assert.Equal(writes, game.Saved.savesCount);
+        game.Step();
+        Assert.Equal(58, MarkOnDisk());
+
+        game.Saved.SaveInt("mark", 58);
+        game.Run(2);
+        Assert.Equal(writes + 1, game.Saved.savesCount);
+    }
+
+    [Fact]
+    public void ChangesThatAskForNoWriteAreSavedByAPauseAndByTheTimer()
+    {
+        StartAndSettle();
+        game.Saved.gameData.openList["mark"] = 1;
+        Game.Pause();
+        Assert.Equal(1, MarkOnDisk());
+
+        game.Saved.gameData.openList["mark"] = 2;
+        game.Run(21);
+        Assert.Equal(2, MarkOnDisk());
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("truncated")]
+    [InlineData("foreign")]
+    public void AnUnreadableSaveGivesAFreshGameAndIsKept(string kind)
+    {
+        var bytes = kind switch { "empty" => [], "truncated" => GoodSave[..^9], _ => "PK not a saved game at all"u8.ToArray() };
+        for (var times = 1; times <= 2; times++)
+        {
+            File.WriteAllBytes(SaveFile, bytes);
+            StartAndSettle();
+            Assert.True(game.Saved.dataCorruptedAtLastLoad);
+            Assert.True(game.Saved.IsOpenListeEmpty());
+            Game.End();
+
+            var kept = Directory.GetFiles(game.DataFolder).Except([SaveFile]).ToList();
+            Assert.Equal(times, kept.Count);
+            Assert.All(kept, file => Assert.Equal(bytes, File.ReadAllBytes(file)));
+            Assert.DoesNotContain(kept, file => file.EndsWith("_gameData.dat"));
+        }
+    }
+
+    [Fact]
+    public void ASaveThatCannotBeOpenedIsNeverOverwritten()
+    {
+        File.WriteAllBytes(SaveFile, GoodSave);
+        using (File.Open(SaveFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            game.Start(new(TestGame.View));
+        game.ExpectError("will not be saved");
+        game.Saved.SaveInt("mark", 2);
+        game.Run(2);
+        Game.End();
+
+        Assert.Equal(GoodSave, File.ReadAllBytes(SaveFile));
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesTheOldSaveWholeAndStopsNoLaterOne()
+    {
+        File.WriteAllBytes(SaveFile, GoodSave);
+        StartAndSettle();
+        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+        game.Saved.SaveInt("mark", 2);
+        game.Run(2);
+        game.ExpectError("could not be saved");
+        Assert.Equal(1, MarkOnDisk());
+
+        obstacle.Delete();
+        game.Saved.SaveInt("mark", 3);
+        game.Run(2);
+        Assert.Equal(3, MarkOnDisk());
+    }
+
+    [Fact]
+    public void TheOlderLocationIsReadAndLeftAlone()
+    {
+        var older = game.DataFolder + "gameData.dat";
+        File.WriteAllBytes(older, GoodSave);
+        StartAndSettle();
+
+        Assert.Equal(1, MarkOnDisk());
+        Assert.Equal(GoodSave, File.ReadAllBytes(older));
+    }
+
+    [Theory]
+    [InlineData("../escape.dat")]
+    [InlineData(@"..\escape.dat")]
+    [InlineData("/tmp/escape.dat")]
+    [InlineData("..")]
+    public void OnlyPlainFileNamesAreTaken(string name)
+    {
+        StartAndSettle();
+        Assert.Throws<ArgumentException>(() => game.Saved.SaveForTests(name));
+        Assert.Throws<ArgumentException>(() => game.Saved.LoadGameDataFromSaveFileForTests(name));
+    }
+
+    [Fact]
+    public void TheSaveCheckCountsItsFindingsAndPutsTheLiveGameBack()
+    {
+        StartAndSettle();
+        game.Saved.SaveInt("mark", 5);
+        foreach (var (name, bytes) in new[] { ("good", GoodSave), ("corrupted", []), ("not_corrupted_enough", GoodSave), ("bad", []) })
+            File.WriteAllBytes(Path.Combine(game.DataFolder, $"{name}_gameData.dat"), bytes);
+
+        SanityChecksUtils.instance.RunSanityChecks();
+        game.Run(2);
+
+        Assert.Contains("Savings error(s): 2 (4 files tested with 2 corrupted)", game.Lines);
+        Assert.Equal(5, MarkOnDisk());
+        Assert.Equal(5, Directory.GetFiles(game.DataFolder).Length);
+    }
+
+    [Fact]
+    public void AKeyKeepsItsKindAndAMissingOneFailsOnlyTheLoadMethods()
+    {
+        StartAndSettle();
+        game.Saved.SaveInt("mark", 1);
+        game.Saved.SaveVector3("at", new Vector3(1, 2, 3));
+        Assert.Equal(new(1, 2, 3), game.Saved.LoadVector3("at"));
+        game.Saved.RemoveFromSave("at.y");
+
+        Assert.Throws<InvalidCastException>(() => game.Saved.SaveFloat("mark", 2));
+        Assert.Throws<KeyNotFoundException>(() => game.Saved.LoadInt("Mark"));
+        Assert.False(game.Saved.TryLoadVector3("at", out _));
+        Assert.Equal((1, 9, true), (Utility.LoadOr("mark", 9), Utility.LoadOr("Mark", 9), Utility.LoadOr("mark", true)));
+    }
+
+    private void StartAndSettle() => game.Start(new(TestGame.View)).Run(2);
+
+    private object? MarkOnDisk() => SaveReader.Read(File.ReadAllBytes(SaveFile)).openList["mark"];
+}

@@ -1,0 +1,67 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Tamberin.Dev;
+
+/// <summary>The checks of <c>./dev check</c> on the scene that is open. Inactive objects count: they show sooner or later.</summary>
+public static class SceneCheck
+{
+    private static readonly HashSet<string> SoundNames = [.. SoundTable.Effects.Select(effect => effect.Name)];
+
+    public static IEnumerable<string> Findings()
+    {
+        foreach (var thing in Scenes.Roots.Where(root => !root.SurvivesSceneLoads).SelectMany(root => root.Tree()))
+        {
+            foreach (var finding in Target(thing.Name).Concat(thing.Components.SelectMany(Findings)))
+                yield return $"{thing.Path}: {finding}";
+        }
+    }
+
+    private static IEnumerable<string> Findings(Component component) => component switch
+    {
+        Label label => Findings(label),
+        SpriteRenderer { Sprite: null, IsActiveAndEnabled: true } when !IsFilledInPlay(component.Owner) => ["shows no picture"],
+        _ => Settings(component).SelectMany(setting => Findings(setting.Name, setting.Value)),
+    };
+
+    private static IEnumerable<string> Findings(Label label)
+    {
+        if (label.Overflows)
+            yield return $"\"{label.Text}\" overflows its box";
+        foreach (var character in label.Text.EnumerateRunes().Distinct().Where(rune => !label.Font.HasGlyph(rune)))
+            yield return $"no glyph for '{character}'";
+    }
+
+    // A setting's name tells what kind of name it holds.
+    private static IEnumerable<string> Findings(string setting, string value)
+    {
+        bool Holds(string word) => setting.Contains(word, StringComparison.OrdinalIgnoreCase);
+
+        if (Holds("sound") && !SoundNames.Contains(value))
+            return [$"{setting} names no sound: \"{value}\""];
+        if ((Holds("text") || Holds("locali") || Holds("speeches")) && !LocalizationManager.instance.Texts.ContainsKey(value))
+            return [$"{setting} is no text key: \"{value}\""];
+        return Target(value);
+    }
+
+    private static IEnumerable<string> Target(string name)
+    {
+        var item = GameItem.TryParse(name);
+        var scene = item == null ? null
+            : item.IsScenable() ? item.getTargettedScene()
+            : item.IsSubscenable() ? item.getTargettedSubscene()
+            : item.IsPlayScene() && item.comp1 == null ? name
+            : null;
+        return scene == null || Scenes.Catalog.Contains(scene) ? [] : [$"leads to no scene: {scene}"];
+    }
+
+    private static bool IsFilledInPlay(SceneObject thing) => thing.Path.Contains("CliffSpotlightManager/");
+
+    /// <summary>The texts in a component's public fields.</summary>
+    private static IEnumerable<(string Name, string Value)> Settings(Component component) =>
+        from field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
+        let value = field.GetValue(component)
+        from text in (value as IList)?.OfType<string>() ?? (value is string one ? [one] : [])
+        where text != ""
+        select (field.Name, text);
+}
