@@ -1,0 +1,80 @@
+namespace Tamberin.Interaction;
+
+/// <summary>Shows one line of a masked figure beside its mask, at the top or at the bottom of the screen.</summary>
+public sealed class SpeechBalloonManager : Component
+{
+    public enum MaskEnum { Eagle, Giraffe, Dog, Horse, Biche, Empty }
+
+    public enum SpeechPosition { Down, Up }
+
+    public required SceneObject speechPanelUp;
+    public required Image speakerImageUp;
+    public required Label textUp;
+    public required SceneObject speechPanelDown;
+    public required Image speakerImageDown;
+    public required Label textDown;
+    public Sprite? eagleMask;
+    public Sprite? giraffeMask;
+    public Sprite? dogMask;
+    public Sprite? horseMask;
+    public Sprite? bicheMask;
+
+    private Routine? closeTimer;
+
+    public static SpeechBalloonManager instance { get; private set; } = null!;
+
+    public bool isDisplay { get; private set; }
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnEnable() => Owner.MoveToFront();
+
+    protected override void OnDisable() => CloseCommon(false);
+
+    /// <param name="reactOnInput">Once false, taps pass through the balloon for the rest of the scene.</param>
+    /// <param name="textSpeech">A text key.</param>
+    public void Show(bool closeOnTimeout, bool reactOnInput, MaskEnum mask, string textSpeech, SpeechPosition speechPosition, float duration)
+    {
+        MyLog.Log($" textSpeech={textSpeech}");
+        AudioManager.instance.PlaySound(GameConst.SOUND_VOIX_SPEECH2);
+        if (!reactOnInput)
+        {
+            MyLog.Log("Do not react on inputs");
+            speechPanelUp.Require<Image>().TakesPointer = speechPanelDown.Require<Image>().TakesPointer = false;
+        }
+        var isUp = speechPosition == SpeechPosition.Up;
+        textDown.Text = textUp.Text = Texts.Of(textSpeech);
+        ReplaceMaskImage(mask, isUp ? speakerImageUp : speakerImageDown);
+        (speechPanelUp.Active, speechPanelDown.Active, isDisplay) = (isUp, !isUp, true);
+        closeTimer?.Stop();
+        closeTimer = closeOnTimeout ? StartRoutine(CloseAfter(duration)) : null;
+    }
+
+    public void Close() => CloseCommon(true);
+
+    private void ReplaceMaskImage(MaskEnum mask, Image speakerIm)
+    {
+        if (mask == MaskEnum.Empty)
+            speakerIm.Owner.Active = false;
+        else
+            speakerIm.Sprite = new[] { eagleMask, giraffeMask, dogMask, horseMask, bicheMask }[(int)mask];
+    }
+
+    private IEnumerator<Wait> CloseAfter(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        CloseCommon(false);
+    }
+
+    private void CloseCommon(bool fromUser)
+    {
+        MyLog.Log("");
+        if (!isDisplay)
+            return;
+        AudioManager.instance.StopSound(GameConst.SOUND_VOIX_SPEECH2, false);
+        if (fromUser)
+            AudioManager.instance.PlaySound(GameConst.SOUND_VOIX_SPEECH_CLOSE);
+        closeTimer?.Stop();
+        speechPanelUp.Active = speechPanelDown.Active = isDisplay = false;
+    }
+}
