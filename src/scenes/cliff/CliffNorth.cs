@@ -1,0 +1,25 @@
+using static Tamberin.Core.CliffSuccessesEasyAccess;
+
+namespace Tamberin.Scenery;
+
+internal static class CliffNorth
+{
+    [Scene(GameConst.SCENE_CLIFF_NORTH)]
+    private static void Write(Stage stage)
+    {
+        stage.View(left: "West", right: "Est");
+        CliffSky.Stirs(stage);
+        stage["Balloon0"].Floats(across: 14, up: 12, tilt: 1.5f);
+        stage["Balloon1"].Floats(across: 8, up: 7, tilt: 1.5f);
+
+        stage["Binoculars"].Opens("Subscenable_Cliff_North_BinocularZoom");
+        stage["Compartment"].Opens("Subscenable_Cliff_North_SpotlightBox");
+        stage["SpotlightHatch"].HiddenWhen(CliffSpotlightBox.IsHatchOff);
+        stage["HatchRemoved"].ShownWhen(CliffSpotlightBox.IsHatchOff);
+        stage["Battery"].ShownWhen(IsSpotlightBatteryInserted);
+        stage["ScreenLit"].Named("CliffSpotlightScreenOn").ShownWhen(IsSpotlightBatteryInserted);
+        stage["MorseButtons"].Named("bouton_morse").ShownWhen(IsSpotlightScreenPuzzleCompleted);
+        stage["Tile"].Depicts(Items.GatePiece14);
+        stage["SmokerHat"].Pickup(Items.SmokerHat);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Tamberin.Scenery;
+
+internal static class CliffSky
+{
+    /// <summary>The life that all four views share.</summary>
+    public static void Stirs(Stage stage)
+    {
+        stage["CloudHigh"].Drifts();
+        if (stage.Art.Has("CloudLow"))
+            stage["CloudLow"].Drifts(45);
+        stage["Gulls"].Floats(across: 60, up: 16, tilt: 3, speed: 0.6f);
+        stage["Butterfly"].Floats(across: 36, up: 14, tilt: 14, speed: 3);
+    }
+}

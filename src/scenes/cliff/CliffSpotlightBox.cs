@@ -1,0 +1,20 @@
+namespace Tamberin.Scenery;
+
+internal static class CliffSpotlightBox
+{
+    private const string Hatch = "CliffSpotlight_Trap_actionnable";
+
+    public static readonly Func<bool> IsHatchOff = Progress.Flag(Hatch + ".isSuccessful");
+
+    [Scene("Subscene_Cliff_SpotlightBox")]
+    private static void Write(Stage stage)
+    {
+        stage["Hatch"].Named(Hatch)
+            .Needs(Items.Screwdriver, refusal: "Cliff_Spotlight_closedtrap").Rattles()
+            .Hides(stage["Hatch"]).Shows(stage["HatchRemoved"], stage["Compartment"]);
+        stage["Compartment"].Named("CliffActionnable_trap_hole_actionnable")
+            .Needs(Items.Battery, refusal: "missing_parts").Once()
+            .Shows(stage["Battery"].Named("battery_part"), stage["ScreenLit"]);
+        stage["Tile"].Pickup(Items.GatePiece14);
+    }
+}
