@@ -12,6 +12,7 @@ internal static class CliffWest
         stage["Cactus"].Opens("Subscenable_Cliff_West_PricklyPearTree");
         stage["Pear"].Depicts(Items.PricklyPear);
         stage["Dresser"].Opens("Subscenable_Cliff_West_Dresser");
+        stage["Screwdriver"].Depicts(Items.Screwdriver);
         stage.Copy(CliffDresser.Name, from: "DresserArea", into: stage["DresserArea"], CliffDresser.Build);
     }
 }
