@@ -14,8 +14,8 @@ internal static class CliffNorth
 
         stage["Binoculars"].Opens("Subscenable_Cliff_North_BinocularZoom");
         stage["Compartment"].Opens("Subscenable_Cliff_North_SpotlightBox");
-        stage["SpotlightHatch"].HiddenWhen(CliffSpotlightBox.IsHatchOff);
-        stage["HatchRemoved"].ShownWhen(CliffSpotlightBox.IsHatchOff);
+        stage["SpotlightHatch"].HiddenWhen(IsSpotlightTrapedRemoved);
+        stage["HatchRemoved"].ShownWhen(IsSpotlightTrapedRemoved);
         stage["Battery"].ShownWhen(IsSpotlightBatteryInserted);
         stage["ScreenLit"].Named("CliffSpotlightScreenOn").ShownWhen(IsSpotlightBatteryInserted);
         stage["MorseButtons"].Named("bouton_morse").ShownWhen(IsSpotlightScreenPuzzleCompleted);

@@ -2,14 +2,10 @@ namespace Tamberin.Scenery;
 
 internal static class CliffSpotlightBox
 {
-    private const string Hatch = "CliffSpotlight_Trap_actionnable";
-
-    public static readonly Func<bool> IsHatchOff = Progress.Flag(Hatch + ".isSuccessful");
-
     [Scene("Subscene_Cliff_SpotlightBox")]
     private static void Write(Stage stage)
     {
-        stage["Hatch"].Named(Hatch)
+        stage["Hatch"].Named("CliffSpotlight_Trap_actionnable")
             .Needs(Items.Screwdriver, refusal: "Cliff_Spotlight_closedtrap").Rattles()
             .Hides(stage["Hatch"]).Shows(stage["HatchRemoved"], stage["Compartment"]);
         stage["Compartment"].Named("CliffActionnable_trap_hole_actionnable")
