@@ -1,0 +1,155 @@
+namespace Tamberin.Tests;
+
+public class OverlayTests : StageTest
+{
+    private static SwipeManager Swipes => SwipeManager.instance!;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_restore_gives_back_what_all_its_freezes_took_and_no_more(bool couldSwipe)
+    {
+        Open(stage => stage.Group("Things", Square(stage, "On", 0), Square(stage, "Off", 2).Tappable(false), Square(stage, "Late", 4).Hidden()));
+        Swipes.swipeEnabled = couldSwipe;
+        var blocker = DisableAllActivatablesManager.CreateFor(Swipes);
+        blocker.DisableAllSceneColliders(true);
+        Find("Things").Children[2].Active = true;
+        blocker.DisableAllSceneColliders(true);
+        Assert.Equal((false, false, false, false, false), State());
+        Assert.True(Find("PreviewScreenshotsButton").Require<Image>().TakesPointer);
+
+        blocker.EnableAllDisabledSceneColliders();
+        Assert.Equal((true, false, true, true, couldSwipe), State());
+
+        static (bool, bool, bool, bool, bool) State() => (Find("On").Collider.Enabled, Find("Off").Collider.Enabled,
+            Find("Late").Collider.Enabled, Find("OptionsButton").Require<Image>().TakesPointer, Swipes.swipeEnabled);
+    }
+
+    [Fact]
+    public void A_dialog_shows_the_buttons_that_have_actions_and_refuses_a_second()
+    {
+        Open(_ => { });
+        var answers = new List<string>();
+        DialogBoxManager.instance.Show("First?", null, () => answers.Add("yes"), () => answers.Add("no"), null, null);
+        DialogBoxManager.instance.Show("Second?", () => answers.Add("ok"), null, null, null, null);
+        Assert.Equal(("First?", false), (Find("DialogBoxText").Require<Label>().Text, Sees("OkButton")));
+        Tap("ReturnButton", "NoButton");
+        Assert.Equal(["no"], answers);
+        Assert.Equal((Fixture, false), (Scenes.Active, Sees("DialogBoxMainPanel")));
+    }
+
+    [Fact]
+    public void A_toast_stays_by_its_words_and_a_balloon_by_its_last_line()
+    {
+        Open(_ => { });
+        MessageOnScreenManager.instance.Display("one two  three");
+        Say();
+        Pass(3);
+        Say();
+        Pass(1.5f);
+        Assert.NotEmpty(Toast);
+        Pass(0.3f);
+        Assert.Equal(("", true), (Toast, Sees("speechDown")));
+        Pass(3.3f);
+        Assert.Equal((false, 0), (Sees("speechDown"), AudioManager.instance.TimesPlayed(GameConst.SOUND_VOIX_SPEECH_CLOSE)));
+        Say();
+        Tap("SpeechBalloonPanelDown");
+        Assert.Equal((false, 1), (Sees("speechDown"), AudioManager.instance.TimesPlayed(GameConst.SOUND_VOIX_SPEECH_CLOSE)));
+
+        static void Say() =>
+            SpeechBalloonManager.instance.Show(true, true, SpeechBalloonManager.MaskEnum.Dog, "locked", SpeechBalloonManager.SpeechPosition.Down, 5);
+    }
+
+    [Fact]
+    public void A_story_goes_on_by_taps_survives_being_left_and_stays_told()
+    {
+        Open(stage =>
+        {
+            var story = stage.Manager("Story", new StoryManager
+            {
+                autoStartDelay = 0.2f,
+                steps =
+                [
+                    new() { localizedText = ["tuto_hint", "tuto_swipe"] },
+                    new() { gvm = Square(stage, "Ghost", 2).Add<GameVisibilityMultiple>() },
+                    new() { localizedDialogText = "locked" },
+                    new() { collidertoActivate = Square(stage, "Way", 4).Hidden().Collider },
+                ],
+            });
+            stage.Root.Add(new ActivateObjectOnStoryManagerCompleted { storyManager = story, objectToActivate = Square(stage, "End", 6).Hidden() });
+        });
+        Pass(1);
+        Revisit();
+        Assert.False(DisableAllActivatablesManager.IsSceneFrozen);
+        Pass(1);
+        foreach (var key in new[] { "tuto_hint", "tuto_swipe" })
+        {
+            Assert.True(MessageOnFullScreenManager.instance.IsAnimationOngoing());
+            Tap(new Vector2(300, 100));
+            Assert.Equal(Texts.Of(key), Find("MessageOnFullScreenText").Require<Label>().Text);
+            Tap("FullScreenGreyPanel");
+        }
+        Pass(0.5f);
+
+        // Left while the group fades in.
+        Tap("Ghost");
+        Revisit();
+        Pass(0.3f);
+        Tap("Ghost", "OkButton");
+        Assert.True(Sees("Way") && Sees("End"));
+        Revisit();
+        Assert.True(Sees("End"));
+    }
+
+    [Fact]
+    public void The_pass_button_explains_itself_once_keeps_its_hint_and_passes_only_when_confirmed()
+    {
+        var passes = 0;
+        Open(stage => stage.When(() => true, () =>
+        {
+            stage.PassButton!.DisplayPassPuzzleButton("Puzzle", "riddle");
+            stage.PassButton.onPassPuzzleGranted += () => passes++;
+        }));
+        Tap("OkButton", "PassPuzzleButton", "PuzzleHintPanel", "CancelButton");
+        Assert.False(Sees("PuzzleHintImage"));
+        Tap("PuzzleHintPanel", "OkButton");
+
+        Revisit();
+        Tap("PassPuzzleButton", "PassPuzzlePanel", "CancelButton");
+        Assert.Equal((true, 0), (Sees("PuzzleHintImage"), passes));
+        Tap("PassPuzzlePanel", "OkButton");
+        Assert.Equal((false, 1, true), (Sees("PassPuzzleButton"), passes, Swipes.swipeEnabled));
+    }
+
+    [Fact]
+    public void A_dialog_opened_by_the_zoom_out_leaves_the_scene_free()
+    {
+        Open(stage =>
+        {
+            stage["Curtain"].Zooms().Require<GameZoomableItem>().onZoomOutReachedHandler += () => DialogBoxManager.instance.Tell("locked", () => { });
+            stage["Curtain"].Position = new(-3, 1);
+            Square(stage, "Other", 3).Says("locked");
+        });
+        Tap("Curtain");
+        Pass(1.5f);
+        Assert.True(Camera.Main.Size < 2 && !Sees("ReturnButton") && !Swipes.swipeEnabled);
+        Tap(new Vector2(1500, 200));
+        Pass(1.5f);
+        Assert.False(Swipes.swipeEnabled);
+        Tap("OkButton", "Other");
+        Assert.Equal((Texts.Of("locked"), true, true), (Toast, Sees("ReturnButton"), Swipes.swipeEnabled));
+    }
+
+    [Fact]
+    public void A_tilted_thing_is_enlarged_in_the_middle_and_put_back_where_it_lay()
+    {
+        Open(stage => Square(stage, "Card", 4).Enlarges().Angle = 350);
+        var card = Find("Card");
+        Tap("Card");
+        Pass(0.5f);
+        Assert.Equal((Vector2.Zero, 0, 3, false), (card.Position, card.Angle, card.LocalScale.X, Swipes.swipeEnabled));
+        Tap("Card");
+        Pass(0.5f);
+        Assert.Equal((new Vector2(4, 0), 350, 1, true), (card.Position, card.Angle, card.LocalScale.X, Swipes.swipeEnabled));
+    }
+}
