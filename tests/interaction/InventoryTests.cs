@@ -78,7 +78,7 @@ public class InventoryTests : StageTest
         Revisit();
         Assert.True(Sees("Lamp"));
         Assert.Equal([Items.Screwdriver, Items.KeyRed], Saved.GetInventoryItems());
-        Assert.Equal(1, AudioManager.instance.TimesPlayed(GameConst.SOUND_SUCCESS_DEFAULT));
-        Assert.Equal(1, AudioManager.instance.TimesPlayed(GameConst.SOUND_COLLECT_ITEM));
+        Assert.Equal(1, Played.TimesPlayed(GameConst.SOUND_SUCCESS_DEFAULT));
+        Assert.Equal(1, Played.TimesPlayed(GameConst.SOUND_COLLECT_ITEM));
     }
 }

@@ -21,7 +21,7 @@ public class OverlayTests : StageTest
         blocker.EnableAllDisabledSceneColliders();
         Assert.Equal((true, false, true, true, couldSwipe), State());
 
-        static (bool, bool, bool, bool, bool) State() => (Find("On").Collider.Enabled, Find("Off").Collider.Enabled,
+        (bool, bool, bool, bool, bool) State() => (Find("On").Collider.Enabled, Find("Off").Collider.Enabled,
             Find("Late").Collider.Enabled, Find("OptionsButton").Require<Image>().TakesPointer, Swipes.swipeEnabled);
     }
 
@@ -35,6 +35,7 @@ public class OverlayTests : StageTest
         Assert.Equal(("First?", false), (Find("DialogBoxText").Require<Label>().Text, Sees("OkButton")));
         Tap("ReturnButton", "NoButton");
         Assert.Equal(["no"], answers);
+        Played.ExpectError("A dialog box is already displayed");
         Assert.Equal((Fixture, false), (Scenes.Active, Sees("DialogBoxMainPanel")));
     }
 
@@ -51,10 +52,10 @@ public class OverlayTests : StageTest
         Pass(0.3f);
         Assert.Equal(("", true), (Toast, Sees("speechDown")));
         Pass(3.3f);
-        Assert.Equal((false, 0), (Sees("speechDown"), AudioManager.instance.TimesPlayed(GameConst.SOUND_VOIX_SPEECH_CLOSE)));
+        Assert.Equal((false, 0), (Sees("speechDown"), Played.TimesPlayed(GameConst.SOUND_VOIX_SPEECH_CLOSE)));
         Say();
         Tap("SpeechBalloonPanelDown");
-        Assert.Equal((false, 1), (Sees("speechDown"), AudioManager.instance.TimesPlayed(GameConst.SOUND_VOIX_SPEECH_CLOSE)));
+        Assert.Equal((false, 1), (Sees("speechDown"), Played.TimesPlayed(GameConst.SOUND_VOIX_SPEECH_CLOSE)));
 
         static void Say() =>
             SpeechBalloonManager.instance.Show(true, true, SpeechBalloonManager.MaskEnum.Dog, "locked", SpeechBalloonManager.SpeechPosition.Down, 5);
@@ -118,6 +119,7 @@ public class OverlayTests : StageTest
         Tap("PassPuzzleButton", "PassPuzzlePanel", "CancelButton");
         Assert.Equal((true, 0), (Sees("PuzzleHintImage"), passes));
         Tap("PassPuzzlePanel", "OkButton");
+        Played.ExpectError("Hint image ressource not found");
         Assert.Equal((false, 1, true), (Sees("PassPuzzleButton"), passes, Swipes.swipeEnabled));
     }
 

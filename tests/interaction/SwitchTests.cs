@@ -53,7 +53,7 @@ public class SwitchTests : StageTest
         Tap("ReturnButton");
         Assert.Equal(Fixture, Scenes.Active);
         Pass(0.9f);
-        Assert.Equal(GameConst.SCENE_CLIFF_NORTH, Scenes.Active);
+        Assert.Equal(TestGame.View, Scenes.Active);
     }
 
     [Fact]

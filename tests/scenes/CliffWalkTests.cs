@@ -29,8 +29,7 @@ public class CliffWalkTests : StageTest
         Tap(Hatch);
         Assert.False(Sees(Hatch));
 
-        Game.End();
-        Launch();
+        Played.Start(new());
         Assert.Equal("Subscene_Cliff_SpotlightBox", Scenes.Active);
         Assert.Equal((false, true), (Sees(Hatch), Sees("CliffActionnable_trap_hole_actionnable")));
         Assert.Equal((false, true), (Progress.Holds(Items.Screwdriver), Progress.Used(Items.Screwdriver)));
@@ -44,7 +43,7 @@ public class CliffWalkTests : StageTest
         Launch(GameConst.SCENE_CLIFF_WEST, prepare: SkipIntroductions);
         Drag(PointOn("Subscenable_Cliff_West_Dresser") + new Vector2(70, 0), new(-140, 0));
         Assert.Equal(GameConst.SCENE_CLIFF_NORTH, Scenes.Active);
-        Assert.Equal(1, AudioManager.instance.TimesPlayed(GameConst.SOUND_CHANGE_SCENE));
+        Assert.Equal(1, Played.TimesPlayed(GameConst.SOUND_CHANGE_SCENE));
     }
 
     [Theory]

@@ -43,7 +43,7 @@ public class VocabularyTests : StageTest
         Tap("OkButton");
         Assert.Equal([true, true, false], Colliders());
 
-        static bool[] Colliders() => [Find("Shown").Collider.Enabled, Find("Freed").Collider.Enabled, Find("Spent").Collider.Enabled];
+        bool[] Colliders() => [Find("Shown").Collider.Enabled, Find("Freed").Collider.Enabled, Find("Spent").Collider.Enabled];
     }
 
     [Fact]
