@@ -58,7 +58,7 @@ public class OverlayTests : StageTest
         Assert.Equal((false, 1), (Sees("speechDown"), Played.TimesPlayed(GameConst.SOUND_VOIX_SPEECH_CLOSE)));
 
         static void Say() =>
-            SpeechBalloonManager.instance.Show(true, true, SpeechBalloonManager.MaskEnum.Dog, "locked", SpeechBalloonManager.SpeechPosition.Down, 5);
+            SpeechBalloonManager.instance.Show(true, true, SpeechBalloonManager.MaskEnum.Dog, "locked", speechPosition: default, 5);
     }
 
     [Fact]
@@ -77,7 +77,8 @@ public class OverlayTests : StageTest
                     new() { collidertoActivate = Square(stage, "Way", 4).Hidden().Collider },
                 ],
             });
-            stage.Root.Add(new ActivateObjectOnStoryManagerCompleted { storyManager = story, objectToActivate = Square(stage, "End", 6).Hidden() });
+            var end = Square(stage, "End", 6).Hidden();
+            stage.Root.Add(new ActivateObjectOnStoryManagerCompleted { storyManager = story, objectToActivate = end });
         });
         Pass(1);
         Revisit();
@@ -128,7 +129,8 @@ public class OverlayTests : StageTest
     {
         Open(stage =>
         {
-            stage["Curtain"].Zooms().Require<GameZoomableItem>().onZoomOutReachedHandler += () => DialogBoxManager.instance.Tell("locked", () => { });
+            var zoom = stage["Curtain"].Zooms().Require<GameZoomableItem>();
+            zoom.onZoomOutReachedHandler += () => DialogBoxManager.instance.Tell("locked", () => { });
             stage["Curtain"].Position = new(-3, 1);
             Square(stage, "Other", 3).Says("locked");
         });

@@ -25,7 +25,8 @@ public class SwitchTests : StageTest
             "NotSameWord" => new DeactivateColliderIfNotDelegateConfig { config1 = "a" },
             _ => new DeactivateColliderIfNotDelegateConfig { config1 = "a", config2 = "x" },
         };
-        Open(stage => stage.Manager("Puzzle", new DelegateConfig { isDelegate = isCopy, config1 = "a" }, Square(stage, "Piece", 0).With(theSwitch)));
+        var config = new DelegateConfig { isDelegate = isCopy, config1 = "a" };
+        Open(stage => stage.Manager("Puzzle", config, Square(stage, "Piece", 0).With(theSwitch)));
         Assert.Equal(staysOn, Find("Piece").Collider.Enabled);
     }
 
@@ -37,7 +38,8 @@ public class SwitchTests : StageTest
     [InlineData(ActivateDeactivateIfSuccess.Type.ActivateIfNoSuccess, true, true)]
     public void A_live_progress_switch_asks_until_it_has_acted(ActivateDeactivateIfSuccess.Type type, bool before, bool after)
     {
-        Open(stage => Square(stage, "Gate", 0).Add(new ActivateDeactivateIfSuccess { type = type, successMethod = "IsGridPortalOpenned", live = true }));
+        var theSwitch = new ActivateDeactivateIfSuccess { type = type, successMethod = "IsGridPortalOpenned", live = true };
+        Open(stage => Square(stage, "Gate", 0).Add(theSwitch));
         Assert.Equal(before, Physics.Pick(Vector2.Zero) != null);
         CliffSuccessesEasyAccess.SetGridPortalOpenned();
         Pass(0.3f);
@@ -63,7 +65,8 @@ public class SwitchTests : StageTest
         Open(stage =>
         {
             stage.Root.Add(full);
-            stage.Manager("Near", near, Square(stage, "A", 0).Forwards(), Square(stage, "B", 2).Forwards(to: stage.Manager("Other", other).Owner));
+            stage.Manager("Other", other);
+            stage.Manager("Near", near, Square(stage, "A", 0).Forwards(), Square(stage, "B", 2).Forwards(to: other.Owner));
         });
         Tap("A", "B");
         Assert.Equal(("down up A ", "", "B "), (full.Heard, near.Heard, other.Heard));
@@ -95,7 +98,8 @@ public class SwitchTests : StageTest
     {
         Open(stage =>
         {
-            var zone = Square(stage, "Zone", 0).With(new GameColliderEnterTriggerManager { colliderToActivate = Square(stage, "Prize", 6).Tappable(false).Collider });
+            var prize = Square(stage, "Prize", 6).Tappable(false).Collider;
+            var zone = Square(stage, "Zone", 0).With(new GameColliderEnterTriggerManager { colliderToActivate = prize });
             zone.Collider.IsTrigger = true;
             Square(stage, "Ball", 3).Add<RigidBody>();
         });

@@ -56,8 +56,9 @@ public static class Conditions
         /// <param name="saved">Whether it remembers its state under the thing's name. Scenery and drawers must not.</param>
         public GameAnimatableSimple Motion(float right = 0, float down = 0, float turn = 0, int frames = 30, bool saved = false)
         {
-            var move = Things.Pixels(right, down);
-            return thing.Add(new GameAnimatableSimple { xMove = move.X, yMove = move.Y, zRotation = turn, animationSteps = frames, SaveOn = saved });
+            var motion = new GameAnimatableSimple { zRotation = turn, animationSteps = frames, SaveOn = saved };
+            (motion.xMove, motion.yMove) = (right / Sprite.UnitPixels, -down / Sprite.UnitPixels);
+            return thing.Add(motion);
         }
 
         private SceneObject Following(Func<bool> condition, Action<bool> changed)

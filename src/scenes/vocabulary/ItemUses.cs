@@ -13,7 +13,8 @@ public static class ItemUses
         });
 
     /// <inheritdoc cref="Needs(SceneObject, string[], string)"/>
-    public static GameActionableByCollectablesItem Needs(this SceneObject thing, string item, string refusal = "") => thing.Needs([item], refusal);
+    public static GameActionableByCollectablesItem Needs(this SceneObject thing, string item, string refusal = "") =>
+        thing.Needs([item], refusal);
 
     extension(GameActionableByCollectablesItem use)
     {
@@ -43,7 +44,8 @@ public static class ItemUses
         /// <summary>The thing takes no more taps, where it would otherwise repeat its success at each.</summary>
         public GameActionableByCollectablesItem Once()
         {
-            use.deactivateColliders = use.Switches.Add(new DeactivateColliders { collidersToDeactivate = [use.Owner.Collider], includeChildren = false });
+            use.deactivateColliders = use.Switches.Add(new DeactivateColliders { includeChildren = false });
+            use.deactivateColliders.collidersToDeactivate.Add(use.Owner.Collider);
             return use;
         }
 
@@ -74,6 +76,7 @@ public static class ItemUses
         }
 
         // A drawer takes the switches that it finds on its own object for its own.
-        private SceneObject Switches => use.Owner.Children.FirstOrDefault(child => child.Name == "UseSwitches") ?? use.Owner.Child("UseSwitches");
+        private SceneObject Switches =>
+            use.Owner.Children.FirstOrDefault(child => child.Name == "UseSwitches") ?? use.Owner.Child("UseSwitches");
     }
 }
