@@ -11,10 +11,25 @@ public static class MyLog
 
     private static readonly LogClassConfig[] logConfigs = LogClassConfig.Table();
     private static readonly Dictionary<string, LogClassConfig> configOfFile = [];
+    private static bool isHushed;
 
     static MyLog() => Game.Ended += () => logAll = false;
 
-    internal static bool IsOn => Utility.IsDebugMode() && GameConst.ENABLE_LOG;
+    internal static bool IsOn => !isHushed && Utility.IsDebugMode() && GameConst.ENABLE_LOG;
+
+    /// <summary>Asks a question without the lines that it would write, for one that is asked in every frame.</summary>
+    public static bool Quietly(Func<bool> question)
+    {
+        isHushed = true;
+        try
+        {
+            return question();
+        }
+        finally
+        {
+            isHushed = false;
+        }
+    }
 
     /// <summary>An empty message marks the entry into a method.</summary>
     public static void Log(string? message = "", [CallerMemberName] string method = "", [CallerFilePath] string file = "")

@@ -13,6 +13,8 @@ public abstract class Renderer : Component
 {
     private static readonly List<Renderer> shown = [];
 
+    private SceneObject? group;
+
     public SortingLayer SortingLayer { get; set; }
     public int SortingOrder { get; set; }
     public Depth Depth { get => new(SortingLayer, SortingOrder); set => (SortingLayer, SortingOrder) = value; }
@@ -28,7 +30,9 @@ public abstract class Renderer : Component
     {
         if (shown.Exists(static renderer => renderer is SpriteRenderer { Sprite.Texture.IsResident: false, Color.A: > 0 }))
             Texture.Prepare(shown.OfType<SpriteRenderer>().Where(renderer => renderer is { Sprite: not null, Color.A: > 0 }).Select(it => it.Sprite!.Texture));
-        shown.Sort(static (a, b) => a.Depth.CompareTo(b.Depth) is var order and not 0 ? order : a.Owner.Id - b.Owner.Id);
+        foreach (var renderer in shown)
+            renderer.group = OutermostGroup(renderer.Owner);
+        shown.Sort(static (a, b) => Compare(a, b, a.group == b.group ? null : a.group, a.group == b.group ? null : b.group));
 
         var outside = canvas.Save();
         canvas.Transform(view);
@@ -49,6 +53,14 @@ public abstract class Renderer : Component
         }
         canvas.RestoreToCount(outside);
     }
+
+    private static SceneObject? OutermostGroup(SceneObject? thing) =>
+        thing == null ? null : OutermostGroup(thing.Parent) ?? (thing.GroupDepth != null ? thing : null);
+
+    private static int Compare(Renderer a, Renderer b, SceneObject? groupOfA, SceneObject? groupOfB) =>
+        (groupOfA?.GroupDepth ?? a.Depth).CompareTo(groupOfB?.GroupDepth ?? b.Depth) is var order and not 0
+            ? order
+            : (groupOfA ?? a.Owner).Id - (groupOfB ?? b.Owner).Id;
 
     private static Mask? MaskOf(SceneObject? thing) =>
         thing == null ? null : thing.Mask is { IsActiveAndEnabled: true } ? thing.Mask : MaskOf(thing.Parent);

@@ -32,6 +32,7 @@ internal sealed class Cloner
             Active = original.Active,
             Layer = original.Layer,
             Mask = original.Mask,
+            GroupDepth = original.GroupDepth,
             LocalPosition = original.LocalPosition,
             LocalAngle = original.LocalAngle,
             LocalScale = original.LocalScale,

@@ -31,6 +31,9 @@ public sealed partial class SceneObject
     /// <summary>Masks the renderers of this object and of all below it that have no nearer mask.</summary>
     public Mask? Mask { get; set; }
 
+    /// <summary>Draws all at and below this object as one, at this depth; their own depths then only order them among themselves.</summary>
+    public Depth? GroupDepth { get; set; }
+
     /// <summary>The object's own switch.</summary>
     public bool Active
     {
