@@ -5,7 +5,7 @@ public sealed class Recipe
 {
     // The game plays some effects at 1.4, themes at 0.3, and ambient clips below 0.1.
     private const double EffectLoudness = 0.11, EffectPeak = 0.7;
-    private const double BackgroundLoudness = 0.3, BackgroundPeak = 0.95;
+    private const double AmbientLoudness = 0.3, ThemeLoudness = 0.21, BackgroundPeak = 0.95;
 
     private readonly Func<Signal[]> make;
 
@@ -31,10 +31,10 @@ public sealed class Recipe
         new("Sounds/" + name, () => Levelled(EffectLoudness * level, EffectPeak, make().HighPass(30).Looped(seconds)));
 
     internal static Recipe Ambient(string name, Room room, Func<Signal> make) =>
-        new("Ambient/" + name, () => Levelled(BackgroundLoudness, BackgroundPeak, Tidied(room.Around(make()))));
+        new("Ambient/" + name, () => Levelled(AmbientLoudness, BackgroundPeak, Tidied(room.Around(make()))));
 
     internal static Recipe Theme(string name, Score score) =>
-        new("Theme/" + name, () => Levelled(BackgroundLoudness, BackgroundPeak, Ensemble.Play(score)));
+        new("Theme/" + name, () => Levelled(ThemeLoudness, BackgroundPeak, Ensemble.Play(score)));
 
     /// <summary>Without what is too deep to hear and the silence at the end, and with both ends at rest.</summary>
     private static Signal Tidied(Signal sound)

@@ -18,7 +18,8 @@ public static class SoundBaker
         File.Delete(stamp);
         var oneByOne = Partitioner.Create(due, EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(oneByOne, recipe => Replace(FileOf(recipe), WaveFile.Encode(recipe.Make())));
-        foreach (var retired in Directory.GetFiles(folder, "*.wav", SearchOption.AllDirectories).Select(Path.GetFullPath).Except(Recipe.All.Select(FileOf)))
+        var present = Directory.GetFiles(folder, "*.wav", SearchOption.AllDirectories).Select(Path.GetFullPath);
+        foreach (var retired in present.Except(Recipe.All.Select(FileOf)))
             File.Delete(retired);
         Replace(stamp, version);
         return due.Count;

@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Tamberin.Sounds;
 
 internal static class WaveFile
@@ -21,10 +23,13 @@ internal static class WaveFile
         writer.Write((short)16);
         writer.Write("data"u8);
         writer.Write(file.Length - HeaderSize);
-        for (var i = 0; i < channels[0].Length; i++)
+        foreach (var (place, channel) in channels.Index())
         {
-            foreach (var channel in channels)
-                writer.Write((short)MathF.Round(channel.Samples[i] * short.MaxValue));
+            for (var i = 0; i < channel.Length; i++)
+            {
+                var sample = file.AsSpan(HeaderSize + i * frameSize + place * sizeof(short));
+                BinaryPrimitives.WriteInt16LittleEndian(sample, (short)MathF.Round(channel.Samples[i] * short.MaxValue));
+            }
         }
         return file;
     }

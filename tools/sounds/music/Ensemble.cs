@@ -14,19 +14,13 @@ internal sealed class Ensemble
 
     private double End => Time(bars.Count);
 
-    /// <summary>The left and the right channel: each has string players of its own, and a slightly different hall.</summary>
+    /// <summary>The left and the right channel, which differ in how the hall answers.</summary>
     public static Signal[] Play(Score score)
     {
         var ensemble = new Ensemble(score);
-        var box = ensemble.MusicBox();
-        return [Side(Room.Hall), Side(Room.Hall with { Size = 1.33 })];
-
-        Signal Side(Room hall)
-        {
-            var side = ensemble.Strings();
-            side.Add(0, box);
-            return hall.Around(side).Faded(0.001, LastEcho);
-        }
+        var music = ensemble.Strings();
+        ensemble.AddMusicBox(music);
+        return Array.ConvertAll([Room.Hall, Room.Hall with { Size = 1.33 }], hall => hall.Around(music).Faded(0.001, LastEcho));
     }
 
     /// <summary>When a place in the score, counted in bars, is reached. The spring runs down towards the end.</summary>
@@ -36,9 +30,8 @@ internal sealed class Ensemble
         return (place + 0.09 * late * late) * score.BeatsInBar * 60 / score.BeatsAMinute;
     }
 
-    private Signal MusicBox()
+    private void AddMusicBox(Signal music)
     {
-        var box = Signal.Silence(End + BowChange);
         foreach (var (number, (section, chord, melody)) in bars.Index())
         {
             foreach (var (beat, note) in melody)
@@ -46,13 +39,12 @@ internal sealed class Ensemble
             foreach (var (step, voice) in section.Figure.Index().Where(step => step.Item != '.'))
                 Pluck(number + (double)step / section.Figure.Length, chord.Voices[voice - '1'] + 12, section.Strength * 0.3);
         }
-        return box;
 
         void Pluck(double place, int note, double strength)
         {
             if (!comb.TryGetValue(note, out var tine))
                 comb[note] = tine = Tine.Struck(Note.Pitch(note), 4 * Math.Pow(440 / Note.Pitch(note), 0.3));
-            box.Add(Time(place) + Between(0, 0.014), tine, strength * Between(0.88, 1));
+            music.Add(Time(place) + Between(0, 0.014), tine, strength * Between(0.88, 1));
         }
     }
 
@@ -67,7 +59,7 @@ internal sealed class Ensemble
                 var end = first + 1;
                 while (NotesOf(end).Contains(note))
                     end++;
-                var level = bars[first].Section.Strength * (note == bars[first].Chord.Bass ? 0.1 : 0.065);
+                var level = bars[first].Section.Strength * (note == bars[first].Chord.Bass ? 0.12 : 0.08);
                 Bow(Math.Max(0, Time(first) - BowChange / 3), Time(end) + BowChange / 2, note, level);
             }
         }

@@ -32,7 +32,8 @@ internal static class Ambience
         Ambient("door_creak", Room.Cellar, () =>
             Wood.Rubbed(1.9, 380, 0.04, Glide(25, 90, 260, 340, 180, 40), 0.03).Shaped(0.3, 0.8, 1, 0.9, 0.6, 0) + Thud(90).At(1.9) * 0.6),
         Ambient("glass_breaking", Room.Cellar, () =>
-            Tick(3000, 0.2) + Glass.Struck(1300, 0.3) * 0.6 + Scatter(50, 0.9, () => Glass.Struck(Between(1700, 5600), 0.25)).Shaped(1, 0.5, 0.3, 0.1)),
+            Tick(3000, 0.2) + Glass.Struck(1300, 0.3) * 0.6
+            + Scatter(50, 0.9, () => Glass.Struck(Between(1700, 5600), 0.25)).Shaped(1, 0.5, 0.3, 0.1)),
         Ambient("metal_squeak", Room.Cellar, () =>
             Series(2, 0.85, swing => Metal.Rubbed(0.55, 950, 0.05, Glide(620, 960 - 150 * swing, 700), 0.015).Shaped(0, 1, 0.8, 0))),
         Ambient("water_drop", Room.Cellar, () => Bubble(900, 0.13) + Bubble(1200, 0.1).At(0.9) * 0.6 + Bubble(780, 0.14).At(2) * 0.8),

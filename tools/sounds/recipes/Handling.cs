@@ -12,7 +12,8 @@ internal static class Handling
         Effect("piece_seated", () =>
             Hiss(0.07, Glide(1200, 2200)).Shaped(0, 0.2, 0.1) + (Wood.Struck(310, 0.13) + Thud(130) * 0.6).At(0.06)
             + Metal.Struck(1750, 0.09).At(0.11) * 0.4),
-        Effect("light_switch", () => Wood.Struck(1400, 0.02) * 0.5 + (Metal.Struck(900, 0.05) + Thud(170, 0.09) * 0.7).At(0.035), level: 0.8),
+        Effect("light_switch", () =>
+            Wood.Struck(1400, 0.02) * 0.5 + (Metal.Struck(900, 0.05) + Thud(170, 0.09) * 0.7).At(0.035), level: 0.8),
         Effect("touche", () => Wood.Struck(520, 0.06) * 0.6 + Tine.Struck(880, 0.25) * 0.6, level: 0.7),
 
         // A clothes peg: the answer to every idle tap, so it is dull and small.
@@ -38,13 +39,16 @@ internal static class Handling
             (Hiss(0.28, stroke % 2 == 0 ? Glide(1100, 2000) : Glide(1700, 900)) + Rustle(40, 0.24) * 0.6).Shaped(0, 1, 0.6, 0.2, 0)
             * Between(0.7, 1)), level: 0.55),
         Effect("seeds_pour", () =>
-            (Scatter(650, 1.3, () => Wood.Struck(Between(1800, 4200), 0.012)) + Hiss(1.3, 3500) * 0.12).Shaped(0.2, 1, 1, 0.7, 0.3, 0), level: 0.7),
+            (Scatter(650, 1.3, () => Wood.Struck(Between(1800, 4200), 0.012)) + Hiss(1.3, 3500) * 0.12).Shaped(0.2, 1, 1, 0.7, 0.3, 0),
+            level: 0.7),
         Effect("coin_slot", () =>
             Coin(2900) * 0.6 + Metal.Rubbed(0.3, 1900, 0.05, Glide(40, 90), 0.4).At(0.08) * 0.25
             + (Coin(2500) + Metal.Struck(420, 0.2) * 0.6).At(0.42) + Series(4, 0.06, bounce => Coin(2500) * (0.5 / (bounce + 1))).At(0.54)),
-        Effect("coins_drop", () => Scatter(26, 0.7, () => Coin(Between(2100, 3600))).Shaped(1, 0.7, 0.3, 0.2) + Thud(200, 0.08) * 0.4, level: 0.8),
+        Effect("coins_drop", () =>
+            Scatter(26, 0.7, () => Coin(Between(2100, 3600))).Shaped(1, 0.7, 0.3, 0.2) + Thud(200, 0.08) * 0.4, level: 0.8),
         Effect("ice_hit", () =>
-            Tick(2500, 0.1) + Thud(160, 0.12) * 0.6 + Scatter(22, 0.35, () => Glass.Struck(Between(1500, 4800), 0.16)).Shaped(0.8, 0.4, 0.1)),
+            Tick(2500, 0.1) + Thud(160, 0.12) * 0.6
+            + Scatter(22, 0.35, () => Glass.Struck(Between(1500, 4800), 0.16)).Shaped(0.8, 0.4, 0.1)),
 
         Effect("souffle_air", () => Hiss(0.28, Glide(600, 1300, 800), 0.8).Shaped(0, 1, 0.4, 0), level: 0.45),
         Effect("whoosh", () => (Hiss(0.55, Glide(250, 1100, 400), 1.4) + Rumble(0.55, 220) * 0.5).Shaped(0, 0.6, 1, 0.3, 0), level: 1.3),

@@ -11,9 +11,10 @@ internal static class Loops
             + Scatter(150, 6.4, () => Tick(Between(1200, 5000), Between(0.006, 0.025)))
             + Scatter(10, 6.4, () => Wood.Struck(Between(500, 1300), 0.03)) * 0.7),
         Loop("neon_hum", 4, () =>
-            (Tone(4.5, 100, 0.8, 0.5, 0.3, 0.15, 0.15) + Buzz(4.5, 100).BandPass(2600, 1.5).Shaped(Waver(50, 0.4)) * 0.5
+            (Tone(4.5, 100, 0.8, 0.5, 0.3, 0.15, 0.15) + Buzz(4.5, 100).BandPass(2600, 1.5).Shaped(Waver(50, 0.4)) * 1.1
             + Hiss(4.5, 5000) * 0.015).Shaped(Waver(12, 0.05)), level: 0.7),
         Loop("bees", 7, () =>
-            Series(9, 0, _ => Buzz(8, Waver(30, 0.06) * Between(190, 270)).Shaped(Waver(10, 0.9))).BandPass(750, 0.6).LowPass(3500), level: 1.3),
+            Series(6, 0, _ => Buzz(8, Waver(30, 0.06) * Between(190, 270)).Shaped(Waver(10, 0.9)))
+            .BandPass(750, 0.6).LowPass(3500), level: 1.3),
     ];
 }

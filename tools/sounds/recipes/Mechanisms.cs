@@ -17,7 +17,8 @@ internal static class Mechanisms
         Effect("mechanism_fail", () =>
             Ratchet(3, 0.04, 1000) * 0.4 + Series(2, 0.17, i => Metal.Struck(300 - 70 * i, 0.2) + Thud(130 - 25 * i) * 0.8).At(0.11)),
 
-        Effect("pipe_turn", () => Metal.Rubbed(0.16, 620, 0.06, Glide(160, 260), 0.3).Shaped(0.2, 0.6, 0) + Tube.Struck(370, 0.4).At(0.14), level: 1.3),
+        Effect("pipe_turn", () =>
+            Metal.Rubbed(0.16, 620, 0.06, Glide(160, 260), 0.3).Shaped(0.2, 0.6, 0) + Tube.Struck(370, 0.4).At(0.14), level: 1.3),
         Effect("metal_grind_a", () =>
             (Metal.Rubbed(0.85, 520, 0.09, Glide(60, 150, 190, 110), 0.12) + Hiss(0.9, 2200, 2) * 0.12).Shaped(0.2, 1, 0.7, 1, 0)
             + Metal.Struck(410, 0.25).At(0.8) * 0.6, level: 0.8),

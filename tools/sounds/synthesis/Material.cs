@@ -4,13 +4,16 @@ namespace Tamberin.Sounds;
 internal sealed class Material(double damping, double contact, params (double Ratio, double Level)[] modes)
 {
     public static readonly Material Wood = new(0.6, 0.6, (1, 1), (1.58, 0.7), (2.31, 0.6), (3.17, 0.4), (4.62, 0.3), (6.9, 0.15));
-    public static readonly Material Metal = new(0.4, 0.5, (1, 1), (1.47, 0.8), (2.09, 0.7), (2.56, 0.6), (3.39, 0.45), (4.81, 0.3), (6.3, 0.2));
+    public static readonly Material Metal =
+        new(0.4, 0.5, (1, 1), (1.47, 0.8), (2.09, 0.7), (2.56, 0.6), (3.39, 0.45), (4.81, 0.3), (6.3, 0.2));
     public static readonly Material Glass = new(0.5, 0.3, (1, 1), (2.32, 0.6), (4.25, 0.35), (6.63, 0.2));
     public static readonly Material Tube = new(0.8, 0.08, (1, 1), (1.003, 0.3), (2.76, 0.4), (5.4, 0.15), (8.93, 0.05));
     public static readonly Material Bowl = new(0.9, 0.05, (1, 1), (1.006, 0.4), (2.71, 0.3), (2.73, 0.15), (5.15, 0.08));
-    public static readonly Material Bell = new(0.7, 0.1, (0.5, 0.5), (1, 0.7), (1.004, 0.3), (1.19, 0.7), (1.5, 0.25), (2, 1), (3.01, 0.5), (4.1, 0.3));
+    public static readonly Material Bell =
+        new(0.7, 0.1, (0.5, 0.5), (1, 0.7), (1.004, 0.3), (1.19, 0.7), (1.5, 0.25), (2, 1), (3.01, 0.5), (4.1, 0.3));
     public static readonly Material Tine = new(0.9, 0.04, (1, 1), (1.0015, 0.25), (2, 0.07), (6.27, 0.14), (17.5, 0.03));
-    public static readonly Material Wire = new(0.6, 0.08, (1, 1), (1.002, 0.5), (2.003, 0.7), (3.01, 0.45), (4.02, 0.3), (5.04, 0.2), (6.07, 0.1));
+    public static readonly Material Wire =
+        new(0.6, 0.08, (1, 1), (1.002, 0.5), (2.003, 0.7), (3.01, 0.45), (4.02, 0.3), (5.04, 0.2), (6.07, 0.1));
 
     private const double HighestHeard = 15000;
 

@@ -9,7 +9,16 @@ public sealed class Signal(float[] samples)
     public int Length => Samples.Length;
     public double Seconds => (double)Length / Rate;
 
-    public float Peak => Math.Max(Samples.Max(), -Samples.Min());
+    public float Peak
+    {
+        get
+        {
+            var peak = 0f;
+            foreach (var sample in Samples)
+                peak = float.MaxNative(peak, Math.Abs(sample));
+            return peak;
+        }
+    }
 
     /// <summary>The root mean square of the loudest tenth of a second.</summary>
     public double Loudness
@@ -73,7 +82,12 @@ public sealed class Signal(float[] samples)
 
     public Signal At(double start) => Mix((start, this));
 
-    public Signal Extended(double seconds) => this + Silence(Seconds + seconds);
+    public Signal Extended(double seconds)
+    {
+        var longer = Silence(Seconds + seconds);
+        Samples.CopyTo(longer.Samples, 0);
+        return longer;
+    }
 
     public Signal Normalized() => this * (1 / Peak);
 }
