@@ -20,7 +20,7 @@ public sealed class BakedSoundTests(BakedSoundTests.Bakery bakery) : IClassFixtu
     [InlineData("Sounds", 63, 0.04, 0.18, 1 / 1.4, 0.1)] // The game plays effects at up to 1.4.
     [InlineData("Ambient", 17, 0.15, 0.31, 0.99, 1)]
     [InlineData("Theme", 2, 0.15, 0.25, 0.99, 120)]
-    public void Sounds_are_audible_and_even_and_never_clip(string kind, int count, double faintest, double loudest, double peak, double seconds)
+    public void Sounds_are_audible_even_and_unclipped(string kind, int count, double faintest, double loudest, double peak, double seconds)
     {
         var paths = Recipe.All.Select(recipe => recipe.Path).Where(path => path.StartsWith(kind)).Distinct().ToList();
         Assert.Equal(count, paths.Count);

@@ -28,7 +28,8 @@ internal static class Ambience
         Ambient("church_bell", Room.Valley, () => Series(2, 2, _ => Bell.Struck(Note.Pitch("D4"), 5)).LowPass(2200)),
 
         Ambient("footsteps", Room.Cellar, () => Series(6, 0.58, step =>
-            (Thud(Between(85, 100), 0.16) + Wood.Struck(Between(170, 200), 0.1) * 0.7 + Tick(1100, 0.1).At(0.08) * 0.25) * (1 - 0.12 * step))),
+            (Thud(Between(85, 100), 0.16) + Wood.Struck(Between(170, 200), 0.1) * 0.7 + Tick(1100, 0.1).At(0.08) * 0.25)
+            * (1 - 0.12 * step))),
         Ambient("door_creak", Room.Cellar, () =>
             Wood.Rubbed(1.9, 380, 0.04, Glide(25, 90, 260, 340, 180, 40), 0.03).Shaped(0.3, 0.8, 1, 0.9, 0.6, 0) + Thud(90).At(1.9) * 0.6),
         Ambient("glass_breaking", Room.Cellar, () =>

@@ -5,7 +5,9 @@ internal static class Loops
 {
     public static readonly Recipe[] All =
     [
-        Loop("bubbles", 6, () => Scatter(230, 6.5, () => Bubble(Between(280, 1100), Between(0.06, 0.16))) + Rumble(6.6, 320) * 0.08),
+        Loop("bubbles", 6, () =>
+            Series(160, 0.04, _ => Bubble(Between(280, 1100), Between(0.06, 0.16)).At(Between(0, 0.08)) * Between(0.2, 1))
+            + Rumble(6.6, 320) * 0.12),
         Loop("fire_crackle", 6, () =>
             Rumble(6.5, 380).Shaped(Waver(45, 0.4)) * 0.3 + Hiss(6.5, 3200) * 0.025
             + Scatter(150, 6.4, () => Tick(Between(1200, 5000), Between(0.006, 0.025)))
