@@ -15,9 +15,9 @@ public sealed class GameBlinkingAnimation : Blinker
     public bool visibleAtEnd;
     public bool looping;
 
-    private bool animationCompleted;
-
     public event AnimationCompletedHandler? onAnimationCompleted;
+
+    public bool animationCompleted { get; private set; }
 
     private string Key => Name + ".animationCompleted";
 
