@@ -73,4 +73,7 @@ public static class Items
     public const string EyesProtection = "Collectable_KorvelRDC_InsideTowerCabine_EyesProtection";
     public const string Flashlight = "Collectable_KorvelRDC_TelescopeSlidingPuzzle_TelescopeFlashlight";
     public const string Telescope = "Collectable_KorvelRDC_TelescopeSlidingPuzzle_Telescope";
+
+    /// <summary>An item's picture, which bears its name.</summary>
+    public static Sprite Picture(string item) => Utility.LoadSpriteFromResource(item) ?? throw new KeyNotFoundException($"{item} has no picture.");
 }

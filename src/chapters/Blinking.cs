@@ -1,0 +1,19 @@
+namespace Tamberin.Chapters;
+
+internal static class Blinking
+{
+    /// <summary>Switches something on and then off, so many times over.</summary>
+    public static IEnumerator<Wait> Blink(Action<bool> light, float on, float off, int times = 1)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            light(true);
+            yield return Wait.Seconds(on);
+            light(false);
+            yield return Wait.Seconds(off);
+        }
+    }
+
+    public static IEnumerator<Wait> Blink(this Renderer light, float on, float off, int times = 1) =>
+        Blink(lit => light.Enabled = lit, on, off, times);
+}

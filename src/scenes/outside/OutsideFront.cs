@@ -1,0 +1,21 @@
+using static Tamberin.Core.KorvelOutsideSuccessesEasyAccess;
+
+namespace Tamberin.Scenery;
+
+internal static class OutsideFront
+{
+    [Scene(GameConst.SCENE_OUTSIDE_FRONT)]
+    private static void Write(Stage stage)
+    {
+        stage.View(left: "Left", right: "Right").ReturnsTo(GameConst.SCENE_WAYTO_VIEWALL);
+        OutsideNight.Stirs(stage);
+
+        stage["CageBack"].Opens("Subscenable_KorvelOutside_Front_BirdsCage");
+        stage["CageBars"].HiddenWhen(IsBirdCageAllBarsRemoved);
+        stage["CageBird"].Depicts(Items.Bird1);
+        stage["Pool"].Opens("Subscenable_KorvelOutside_Back_FishFishing");
+        stage["DoorClosed"].Carries(stage["DoorLock"].Opens("Subscenable_KorvelOutside_Front_FrontDoorLock")).HiddenWhen(IsFrontDoorOpenned);
+        stage["DoorOpen"].Opens("Scenable_KorvelOutside_Front_KorvelRDC_Back").ShownWhen(IsFrontDoorOpenned);
+        stage["LockTop"].Offers(Items.LockTop).ShownWhen(IsFrontDoorLockPuzzleCompleted);
+    }
+}

@@ -1,0 +1,31 @@
+using static Tamberin.Core.WayToKorvelSuccessesEasyAccess;
+
+namespace Tamberin.Scenery;
+
+internal static class VanInterior
+{
+    [Scene(GameConst.SUBSCENE_WAYTO_VAN_INTERIOR)]
+    private static void Write(Stage stage)
+    {
+        stage["Mirror"].Opens("Subscenable_WayToKorvel_Van_VanRetroviseur");
+        stage["MirrorDirt"].HiddenWhen(IsVanRetrovisorCompleted);
+        stage["Horseshoe"].Depicts(Items.Horseshoe).Wears(Items.Picture(Items.Horseshoe));
+        stage["Screen"].Opens("Subscenable_WayToKorvel_Van_VanScreen");
+        stage["GloveBoxShut"].Says("van_back_locked", failedSound: true).HiddenWhen(IsVanScreenGloveBoxCodeCompleted);
+        stage["GloveBoxOpen"].ShownWhen(IsVanScreenGloveBoxCodeCompleted);
+        stage["Knife"].Offers(Items.Knife).ShownWhen(IsVanScreenGloveBoxCodeCompleted);
+        stage["Rotators"].Offers(Items.Rotators);
+
+        var vans = stage["Stages"].Cells(RouteLevels.Count, 1).Select((at, i) => stage.Place(stage.Art["MiniVan"], at).Named($"VanMini{i + 1}"));
+        SceneObject[] shown = [.. vans];
+        stage["Route"].Opens("Subscenable_WayToKorvel_Van_UnlockTheBox").Carries(shown).ShownWhen(IsVanScreenStartCodeCompleted);
+        stage["Fog"].Says("van_windshield_fog").TappableUntil(IsVanScreenStartCodeCompleted);
+        stage.Root.Add(new WindShieldPathManager
+        {
+            windshieldPathPuzzleParent = stage.Group("WindshieldPathPuzzleParent", stage["Fog"], stage["Route"]),
+            korvelParent = stage.Group("KorvelParent", stage["RoadAhead"].Shown().Opens("Scenable_WayToKorvel_VanInterior_WayToKorvel_FullView")),
+            cliffParent = stage.Group("CliffParent", stage["RoadBack"].Shown().Opens("Scenable_WayToKorvel_VanInterior_WayToKorvel_Van")),
+            vans = shown,
+        });
+    }
+}

@@ -1,0 +1,35 @@
+using static Tamberin.Core.WayToKorvelSuccessesEasyAccess;
+
+namespace Tamberin.Scenery;
+
+internal static class VanTrunk
+{
+    [Scene("Subscene_WayToKorvel_VanTrunk")]
+    private static void Write(Stage stage)
+    {
+        stage["BackClosed"].Says("van_back_locked", failedSound: true);
+        Tailgate(stage).Carries(
+            stage["LeftLock"].Opens("Subscenable_WayToKorvel_Van_TrunkLuggageLeftLock").TappableUntil(IsVanTrunkLeftLockPuzzleCompleted),
+            stage["RightLock"].Opens("Subscenable_WayToKorvel_Van_TrunkLuggageRightLock").TappableUntil(IsVanTrunkRightLockPuzzleCompleted),
+            stage["LeftSolved"].ShownWhen(IsVanTrunkLeftLockPuzzleCompleted),
+            stage["RightSolved"].ShownWhen(IsVanTrunkRightLockPuzzleCompleted),
+            stage["Inside"].Opens("Subscenable_WayToKorvel_Van_VanTrunkInsideLuggage"));
+        stage.Root.Add(new VanTrunkManager
+        {
+            trunkTopClosed = stage["SuitcaseShut"],
+            trunkTopOpened = stage["SuitcaseOpen"],
+            trunkOpenedCollider = stage["Inside"].Collider,
+        });
+    }
+
+    /// <summary>The van's back, for the view and for the close-up. Gives what the back code opens, with the suitcase in it.</summary>
+    public static SceneObject Tailgate(Set set)
+    {
+        set["BackClosed"].Named("Van_Back_Closed").HiddenWhen(IsVanScreenBackCodeCompleted);
+        return set["BackOpened"].Named("Van_Back_Opened").ShownWhen(IsVanScreenBackCodeCompleted)
+            .Carries(set["SuitcaseShut"].Named("VanTrunkTopClosed"), set["SuitcaseOpen"].Named("VanTrunkTopOpened"));
+    }
+
+    [Scene("Subscene_WayToKorvel_VanTrunkInsideLuggage")]
+    private static void WriteInside(Stage stage) => stage["BalloonPiece"].Offers(Items.BalloonPiece14);
+}
