@@ -1,0 +1,17 @@
+using System.CommandLine;
+using Tamberin.Desktop;
+
+var dataFolder = CommandLine.DataFolder();
+var size = CommandLine.Size();
+var debug = new Option<bool>("--debug") { Description = "Show the developer's tools and write the log" };
+var headless = new Option<bool>("--headless") { Description = "Run without a window" };
+
+var play = new RootCommand("Tamberin, an escape adventure in five chapters.") { dataFolder, size, debug, headless };
+play.SetAction(line => new Launcher
+{
+    DataFolder = line.GetValue(dataFolder) ?? Launcher.PlayersDataFolder,
+    Size = line.GetValue(size),
+    IsDebug = line.GetValue(debug),
+    IsHeadless = line.GetValue(headless),
+}.Run(Launcher.ShippedScenes()));
+return CommandLine.Run(play, args);

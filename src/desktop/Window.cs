@@ -1,0 +1,148 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Tamberin.Desktop;
+
+/// <summary>A resizable window into which the logical screen is scaled, with bars. It draws by OpenGL where there is one.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+
+    private SDL_Window* handle;
+    private SDL_GLContextState* glContext;
+    private GRContext? gpu;
+    private SKSurface? surface;
+    private SKSizeI surfaceSize;
+
+    public Window(WindowSize? size)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartException("There is no display to open a window on.");
+        if (!OpenWithGl(size ?? SizeForDisplay()))
+            OpenPlain(size ?? SizeForDisplay());
+        SDL_SetWindowMinimumSize(handle, 200, 200);
+        SDL_StartTextInput(handle);
+        Texture.Released += DropUnusedTextures;
+    }
+
+    public bool IsMinimised => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>Lets <paramref name="draw"/> paint a logical screen of that width, and shows it.</summary>
+    public void Show(int logicalWidth, Action<SKCanvas> draw)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(handle, &width, &height);
+        var canvas = SurfaceOf(new(width, height)).Canvas;
+        var (corner, scale) = Fit(logicalWidth, width, height);
+        canvas.Clear(SKColors.Black);
+        canvas.Save();
+        canvas.Translate(corner.X, corner.Y);
+        canvas.Scale(scale);
+        draw(canvas);
+        canvas.Restore();
+        if (gpu != null)
+        {
+            gpu.Flush();
+            SDL_GL_SwapWindow(handle);
+        }
+        else
+        {
+            ShowBitmap();
+        }
+    }
+
+    /// <summary>The point of the logical screen under a point of the window.</summary>
+    public Vector2 ToLogical(int logicalWidth, float x, float y)
+    {
+        int width, height;
+        SDL_GetWindowSize(handle, &width, &height);
+        var (corner, scale) = Fit(logicalWidth, width, height);
+        return new((x - corner.X) / scale, Screen.Height - (y - corner.Y) / scale);
+    }
+
+    public void Dispose()
+    {
+        Texture.Released -= DropUnusedTextures;
+        Close();
+        SDL_Quit();
+    }
+
+    private static (Vector2 Corner, float Scale) Fit(int logicalWidth, int width, int height)
+    {
+        var scale = MathF.Min((float)width / logicalWidth, (float)height / Screen.Height);
+        return (Vector2.Round(new Vector2(width - logicalWidth * scale, height - Screen.Height * scale) / 2), scale);
+    }
+
+    private static WindowSize SizeForDisplay()
+    {
+        SDL_Rect room;
+        var known = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room);
+        var sixteenths = known ? Math.Clamp(Math.Min(room.w * 9 / 10 / 16, room.h * 9 / 10 / 9), 80, 120) : 80;
+        return new(16 * sixteenths, 9 * sixteenths);
+    }
+
+    private static SDL_Window* Create(WindowSize size, SDL_WindowFlags flags) => SDL_CreateWindow(
+        "Tamberin", size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+
+    private bool OpenWithGl(WindowSize size)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        handle = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        glContext = handle == null ? null : SDL_GL_CreateContext(handle);
+        // Some loaders answer for EGL's functions where there is no EGL, and Skia would call them.
+        var functions = glContext == null ? null : GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+        gpu = functions == null ? null : GRContext.CreateGl(functions);
+        if (gpu == null)
+            Close();
+        else
+            SDL_GL_SetSwapInterval(1);
+        return gpu != null;
+    }
+
+    private void OpenPlain(WindowSize size)
+    {
+        handle = Create(size, 0);
+        if (handle == null)
+            throw new StartException($"The window cannot be opened: {SDL_GetError()}");
+    }
+
+    private void Close()
+    {
+        surface?.Dispose();
+        gpu?.Dispose();
+        if (glContext != null)
+            SDL_GL_DestroyContext(glContext);
+        if (handle != null)
+            SDL_DestroyWindow(handle);
+        glContext = null;
+        handle = null;
+    }
+
+    private void DropUnusedTextures() => gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
+
+    private SKSurface SurfaceOf(SKSizeI size)
+    {
+        if (surface != null && size == surfaceSize)
+            return surface;
+        surface?.Dispose();
+        surfaceSize = size;
+        if (gpu == null)
+            return surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888));
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        return surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    private void ShowBitmap()
+    {
+        using var pixels = surface!.PeekPixels();
+        var picture = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_BlitSurface(picture, null, SDL_GetWindowSurface(handle), null);
+        SDL_DestroySurface(picture);
+        SDL_UpdateWindowSurface(handle);
+    }
+}

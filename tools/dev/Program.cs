@@ -1,0 +1,69 @@
+using System.CommandLine;
+using Tamberin.Dev;
+
+var catalog = Workbench.Catalog();
+var size = CommandLine.Size();
+var dataFolder = CommandLine.DataFolder();
+var hint = new Option<int?>("--hint") { Description = "Fast-forward a new game to and with this step", HelpName = "N" };
+var language = new Option<string>("--language").AcceptOnlyFromAmong([.. LocalizationManager.LanguageCodes]);
+
+return CommandLine.Run(new RootCommand("Tamberin's workbench.") { ScenesCommand(), CheckCommand(), ShotCommand(), OpenCommand() }, args);
+
+Command ScenesCommand()
+{
+    var command = new Command("scenes", "Prints the scenes' names.");
+    command.SetAction(_ => Console.WriteLine(string.Join('\n', catalog.Names)));
+    return command;
+}
+
+Command CheckCommand()
+{
+    var chapters = new Argument<string[]>("chapter").AcceptOnlyFromAmong([.. Chapter.All.Select(chapter => chapter.Location)]);
+    var command = new Command("check", "Reports what is missing from the scenes, or does not fit.") { chapters };
+    command.SetAction(line =>
+    {
+        using var data = new ScratchFolder();
+        var findings = new Check(catalog, data.Path).Run(line.GetValue(chapters) ?? []);
+        Console.WriteLine(string.Join('\n', findings.Append($"{findings.Count} findings")));
+        return findings.Count == 0 ? 0 : 1;
+    });
+    return command;
+}
+
+Command ShotCommand()
+{
+    var scenes = new Argument<string[]>("scene") { Description = "Scenes, or \"all\"", Arity = ArgumentArity.OneOrMore };
+    var output = new Option<string>("--out") { Required = true, HelpName = "DIR" };
+    var colliders = new Option<bool>("--colliders") { Description = "Outline the colliders: green on, red off" };
+    var command = new Command("shot", "Writes DIR/SCENE.png without a window.") { scenes, output, hint, language, size, colliders };
+    command.SetAction(line =>
+    {
+        var folder = Directory.CreateDirectory(line.GetRequiredValue(output)).FullName;
+        var shot = new Shot(catalog, line.GetValue(size)?.LogicalWidth ?? 1920, line.GetValue(hint), line.GetValue(language), line.GetValue(colliders));
+        var errors = 0;
+        Log.Written += (level, text) =>
+        {
+            if (level >= LogLevel.Error)
+                Console.Error.WriteLine($"{++errors}. {Scenes.Active}: {text}");
+        };
+        foreach (var scene in line.GetRequiredValue(scenes).SelectMany(name => name == "all" ? catalog.Names : [Known(name)]))
+            shot.Write(scene, Path.Combine(folder, scene + ".png"));
+        return errors == 0 ? 0 : 1;
+    });
+    return command;
+}
+
+Command OpenCommand()
+{
+    var scene = new Argument<string>("scene");
+    var command = new Command("open", "Plays from a scene, in a window.") { scene, hint, language, size, dataFolder };
+    command.SetAction(line =>
+    {
+        using var data = new ScratchFolder();
+        var launcher = new Launcher { DataFolder = line.GetValue(dataFolder) ?? data.Path, Size = line.GetValue(size) };
+        return launcher.Run(catalog, new(Known(line.GetRequiredValue(scene)), line.GetValue(hint), line.GetValue(language)));
+    });
+    return command;
+}
+
+string Known(string scene) => catalog.Contains(scene) ? scene : throw new StartException($"There is no scene \"{scene}\".");
