@@ -34,7 +34,8 @@ public sealed class SortPiecesPuzzleManager : Component
         }
         isDelegate = DelegateConfig.IsCopy(Owner);
         puzzleImage.Enabled = false;
-        if (!this.TryRestore(OrderKey, out int[]? piecePositions) || !piecePositions!.Order().SequenceEqual(InOrder))
+        var piecePositions = this.TryRestore<int[]>(OrderKey, out var saved) ? saved : [];
+        if (!piecePositions.Order().SequenceEqual(InOrder))
             Chance.Shuffle<int>(piecePositions = InOrder);
         this.TryRestore(ResolvedKey, out puzzleResolved);
 
