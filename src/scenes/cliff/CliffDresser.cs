@@ -4,6 +4,8 @@ internal static class CliffDresser
 {
     public const string Name = "Subscene_Cliff_Dresser";
 
+    public static readonly int[] Code = [9, 2, 5, 9];
+
     [Scene(Name)]
     private static void Write(Stage stage) => Build(stage);
 

@@ -45,6 +45,13 @@ public sealed class Stage : Set
 
     public Stage WithoutMap() => Having(new HideMapMenuButton());
 
+    /// <summary>For a board on which a drag could pass for a swipe back.</summary>
+    public Stage WithoutSwipes()
+    {
+        Scenes.Find<SwipeManager>()!.swipeEnabled = false;
+        return this;
+    }
+
     public Stage WithoutReturn() => Having(new HideReturnButton { returnButton = Hud.ReturnButton });
 
     private static SceneObject Build(string drawing)

@@ -1,0 +1,32 @@
+namespace Tamberin.Scenery;
+
+/// <summary>The small pictures from which the cliff's clues and boards are laid out.</summary>
+internal static class CliffParts
+{
+    public static readonly Color Ink = Color.Hex(0x221d3a);
+    public static readonly Color Phosphor = Color.Hex(0xc8ffe8);
+
+    public static Drawing Art => Resources.Art("CliffParts");
+
+    /// <summary>Draws a picture in front of a thing, as its child.</summary>
+    public static SpriteRenderer Bears(this SceneObject thing, Sprite? sprite, Vector2 at = default, float scale = 1, Color? color = null)
+    {
+        var part = thing.Child(sprite?.Name ?? "Place", at);
+        part.LocalScale = new(scale);
+        return part.Add(new SpriteRenderer { Sprite = sprite, Depth = thing.Depth + 1, Color = color ?? Color.White });
+    }
+
+    public static SpriteRenderer Named(this SpriteRenderer part, string name)
+    {
+        part.Owner.Name = name;
+        return part;
+    }
+
+    /// <summary>Writes a row of digits across a mark.</summary>
+    public static SceneObject Reads(this SceneObject mark, int[] digits)
+    {
+        foreach (var (cell, digit) in mark.Cells(digits.Length, 1).Zip(digits))
+            cell.Wears(Art.Sprite($"Digit{digit}"));
+        return mark;
+    }
+}
