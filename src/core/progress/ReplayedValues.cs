@@ -10,6 +10,8 @@ public static class ReplayedValues
 
     public static void SetBinocularLevelsDone() => Utility.SaveInt("BinocularScreenPuzzleManager.currentLevel", AfterFiveLevels);
 
+    public static void SetBenchStripsSorted() => Utility.SaveBool("CliffBenchStrips.puzzleResolved", true);
+
     public static void SetWindshieldLevelsDone() => WayToKorvelSuccessesEasyAccess.SetWindshieldPathLevelCompleted(AfterFiveLevels);
 
     public static void SetDoorLockLevelsDone() => Utility.SaveInt("DoorLockOneLinePuzzleSceneManager.currentLevel", AfterFiveLevels);

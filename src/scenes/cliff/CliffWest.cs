@@ -9,6 +9,7 @@ internal static class CliffWest
         CliffSky.Stirs(stage);
 
         stage["Window"].Opens("Subscenable_Cliff_West_StainedGlass");
+        stage.Copy(CliffStainedGlass.Name, from: "Window", into: stage["WindowArea"], copy => CliffStainedGlass.Build(copy));
         stage["Cactus"].Opens("Subscenable_Cliff_West_PricklyPearTree");
         stage["Pear"].Depicts(Items.PricklyPear);
         stage["Dresser"].Opens("Subscenable_Cliff_West_Dresser");
