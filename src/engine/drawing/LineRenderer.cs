@@ -11,12 +11,30 @@ public class LineRenderer : Renderer
     public Color StartColor { get; set; } = Color.White;
     public Color EndColor { get; set; } = Color.White;
 
+    /// <summary>Whether it has a shadow and a highlight, as a cord or a wire does.</summary>
+    public bool HasRelief { get; set; }
+
+    /// <summary>Another line of the same look, without points.</summary>
+    public LineRenderer Blank() =>
+        new() { StartWidth = StartWidth, EndWidth = EndWidth, StartColor = StartColor, EndColor = EndColor, HasRelief = HasRelief, Depth = Depth };
+
     protected override void Draw(SKCanvas canvas)
     {
         for (var i = 1; i < Points.Count; i++)
         {
             var (from, to, along) = (Points[i - 1], Points[i], (i - 0.5f) / (Points.Count - 1));
-            canvas.DrawLine(from.X, from.Y, to.X, to.Y, Painting.Pen(Color.Lerp(StartColor, EndColor, along), float.Lerp(StartWidth, EndWidth, along)));
+            var (color, width) = (Color.Lerp(StartColor, EndColor, along), float.Lerp(StartWidth, EndWidth, along));
+            if (HasRelief)
+                Stroke(new(0.2f, -0.45f), Color.Black with { A = 0.35f * color.A }, 1.1f);
+            Stroke(default, color, 1);
+            if (HasRelief)
+                Stroke(new(-0.15f, 0.2f), Color.White with { A = 0.45f * color.A }, 0.25f);
+
+            void Stroke(Vector2 shift, Color ink, float share)
+            {
+                var (a, b) = (from + shift * width, to + shift * width);
+                canvas.DrawLine(a.X, a.Y, b.X, b.Y, Painting.Pen(ink, width * share));
+            }
         }
     }
 }
