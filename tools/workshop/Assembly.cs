@@ -1,4 +1,0 @@
-namespace Tamberin.Workshop;
-
-// A namespace exists only once it holds a type.
-internal static class EmptyLayer;
