@@ -15,6 +15,7 @@ public sealed class Hud : Component
     public Hud()
     {
         var root = new SceneObject("HUD").With(new Canvas(), new SwipeManager(), new ItemAlreadyUsedDisplayManager(), this);
+        root.Add<UserSelectAnimationManager>();
         var rightEdge = new Vector2(Screen.Width, Screen.Height / 2);
         var stripBacking = root.AddBox("InventoryBackgroundForSafeArea", new(2 * StripWidth, Screen.Height), rightEdge);
         stripBacking.Add(new Image { Color = Widgets.Ink });
