@@ -1,0 +1,13 @@
+namespace Tamberin.Scenery;
+
+internal static class RdcBulbsCode
+{
+    public static readonly int[] Code = [4, 2, 7, 5];
+
+    [Scene("Subscene_KorvelRDC_HyperbaricChamberBulbsCode")]
+    private static void Write(Stage stage)
+    {
+        stage.CodeLock("BulbsCodeManager", Code, stage.Series("Wheel"), stage.Art.Sprites("Numeral"));
+        stage["Solved"].ShownWhen(KorvelRDCSuccessesEasyAccess.IsBulbsCodeEntered);
+    }
+}

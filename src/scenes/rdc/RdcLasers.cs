@@ -1,0 +1,89 @@
+using static Tamberin.Core.KorvelRDCSuccessesEasyAccess;
+
+namespace Tamberin.Scenery;
+
+public static class RdcLasers
+{
+    /// <summary>Each board with its solution: capitals are the ends of a beam, and no beam runs alongside itself.</summary>
+    public static readonly string[] Levels =
+    [
+        """
+        cccccccC
+        cbbbbbBY
+        CbyyyYRy
+        GbyAaAry
+        gbyRrrry
+        gbyyyyyy
+        gbbbbbbb
+        ggggggGB
+        """,
+        """
+        gggggggg
+        gyyyyyyg
+        gyaaaayg
+        gyaBbayg
+        gYACbaYg
+        gGccBARg
+        Cccrrrrg
+        RrrrGggg
+        """,
+        """
+        Gggyyyyy
+        rRgybbBy
+        rGgybrRy
+        rrrybrAy
+        AarYBray
+        Yarrrray
+        yaaaaaay
+        yyyyyyyy
+        """,
+        """
+        yyyyyyyy
+        yaaaaABy
+        yaggggbY
+        yagbBgbG
+        yAgbGgbg
+        yRgbbbbg
+        yrgggggg
+        YrrrrrrR
+        """,
+        """
+        bbbbrrrr
+        byYbrBGr
+        byGbrbgr
+        bygbrbgR
+        bygbRbgA
+        bygbbbga
+        byggggga
+        ByYAaaaa
+        """,
+    ];
+
+    [Scene("Subscene_KorvelRDC_LaserBeamsPuzzle")]
+    private static void Write(Stage stage)
+    {
+        var (art, board) = (stage.Art, stage["Board"]);
+        var kit = new ConnectLines(stage.Root, board.Picture.Frame, board.Depth, art.Sprite("Box"), art.Sprite("Emitter"), stage.PassButton)
+        {
+            Sign = colour => art.Sprite("Sign" + colour),
+        };
+        var levels = Levels.Select((grid, i) => kit.Level($"LaserBeamsPuzzleManager_Level{i + 1}", i + 1, grid)).ToArray();
+        var chain = stage.Manager("LaserBeamsPuzzleSceneManager", new LaserBeamsConnectLinesPuzzleSceneManager
+        {
+            resetButton = stage["Reset"].Named("ResetButton").Forwards(),
+            puzzleNotYetEnablesCollider = stage["Dark"].Forwards(),
+            level1 = levels[0],
+            level2 = levels[1],
+            level3 = levels[2],
+            level4 = levels[3],
+            level5 = levels[4],
+        }, stage["Reset"], stage["Dark"]);
+
+        var levelKey = chain.Name + ".currentLevel";
+        foreach (var (i, lamp) in stage.Series("Beam").Index())
+            lamp.HiddenWhen(() => IsLaserBeamsPuzzleCompleted() || Utility.LoadOr(levelKey, 1) > i + 1);
+        stage["LightOn"].ShownWhen(IsKorvelLightSwithOn);
+        stage["TowerOn"].ShownWhen(KorvelOutsideSuccessesEasyAccess.IsKorvelTowerRaised);
+        stage["Piece"].Pickup(Items.BalloonPiece4);
+    }
+}
