@@ -26,9 +26,31 @@ public static class Widgets
         public Label AddLabel(string name, Vector2 size, float fontSize, Vector2 at = default, string? key = null)
         {
             var label = parent.AddBox(name, size, at).Add(new Label { FontSize = fontSize, Color = Cream, TakesPointer = false });
-            if (key != null && GameInitialization.alreadyDone)
-                label.Text = Texts.Of(key);
+            label.Owner.Add<TextInit>();
+
+            // Filled at once too, so that a panel does not open on an empty label.
+            if (key != null)
+                label.Owner.Add(new LocalizedText { key = key }).Fill();
             return label;
+        }
+
+        /// <summary>A brass-edged button with the text of a key, on a child named like it with "Text" added.</summary>
+        public Label AddTextButton(string name, string? key, Vector2 at, Action clicked, float width = 460)
+        {
+            var button = parent.AddBox(name, new(width, 76), at);
+            button.With(new Image { Color = Color.Hex(0x37305c), CornerRadius = 38, Border = (Brass, 3) }, new Button(clicked));
+            return button.AddLabel(name + "Text", new(width - 50, 56), 34, key: key);
+        }
+
+        /// <summary>An ink panel with a brass edge and corners. It stops the pointer.</summary>
+        public SceneObject AddPanel(string name, Vector2 size, Vector2 at = default)
+        {
+            var panel = parent.AddBox(name, size, at);
+            panel.With(new Image { Color = Color.Hex(0x221d3a) with { A = 0.97f }, CornerRadius = 18, Border = (Brass, 4) }, new Control());
+            var corner = Resources.Art("Panels").Sprite("Corner");
+            foreach (var side in (Vector2[])[new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)])
+                panel.AddImage("Corner", corner, (size / 2 - new Vector2(30)) * side).Owner.LocalScale = side * new Vector2(-1, 1);
+            return panel;
         }
 
         /// <summary>The root of a modal panel: inactive at first, it dims the whole screen and keeps the pointer from it.</summary>
