@@ -40,7 +40,7 @@ public sealed class GameDragLine : Component
     {
         if (enableCollider)
         {
-            lineCollider = Owner.Add(new EdgeCollider { Radius = edgeColliderRadius });
+            lineCollider = Owner.Add(new EdgeCollider { Radius = edgeColliderRadius * Owner.WorldScale.X });
             lineCollider.Switch(!DelegateConfig.IsCopy(Owner));
         }
         (radiusToEdgeBegin, radiusToEdgeEnd) = (RadiusToEdge(begin), RadiusToEdge(end));
@@ -66,7 +66,7 @@ public sealed class GameDragLine : Component
         line.Points.Add(to);
         if (lineCollider == null)
             return;
-        var trim = MathF.Min(edgeColliderTrimFactor + edgeColliderRadius, Vector2.Distance(from, to) / 2);
+        var trim = MathF.Min((edgeColliderTrimFactor + edgeColliderRadius) * Owner.WorldScale.X, Vector2.Distance(from, to) / 2);
         (lineCollider.Start, lineCollider.End) = (Owner.ToLocal(Towards(from, to, trim)), Owner.ToLocal(Towards(to, from, trim)));
     }
 

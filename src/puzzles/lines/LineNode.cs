@@ -1,0 +1,44 @@
+namespace Tamberin.Puzzles;
+
+/// <summary>A node from which the player pulls a line. The line's loose end is an end node, which lives as long as the drag.</summary>
+public abstract class LineNode : Component
+{
+    /// <summary>The collision layer on which the builders put nodes. Lines and end nodes stay off it.</summary>
+    public const int NodeLayer = 12;
+
+    public required LineRenderer lineTemplate;
+
+    /// <summary>The picture, depth, scale and layer of the end node.</summary>
+    public required SpriteRenderer nodeSpriteRendererTemplate;
+
+    public GameDraggingObjectV2? nodeGameDraggingObjectTemplate;
+    public LayerMask layerForCollision = LayerMask.Of(NodeLayer);
+
+    public bool dragging { get; protected set; }
+
+    public abstract void OnPressed();
+
+    public abstract void OnReleased();
+
+    /// <summary>The nearest of the nodes that the collider touches.</summary>
+    public SceneObject? IsNodeColliding(Collider node) =>
+        Physics.Overlaps(node, layerForCollision).MinBy(hit => Vector2.Distance(hit.Owner.Position, node.Owner.Position))?.Owner;
+
+    /// <summary>A draggable that stands on this node and is not yet dragged. It never saves.</summary>
+    public GameDraggingObjectV2 CreateEndNode()
+    {
+        var look = nodeSpriteRendererTemplate;
+        var end = new SceneObject("EndNode", Owner.Parent) { Position = Owner.Position, LocalScale = look.Owner.LocalScale };
+        (end.Name, end.Layer) = (end.Name + end.Id, look.Owner.Layer);
+        end.With(new SpriteRenderer { Sprite = look.Sprite, Depth = look.Depth }, new CircleCollider { TakesPointer = false });
+        return end.Add(new GameDraggingObjectV2
+        {
+            saveOn = false,
+            modifySortingOrder = nodeGameDraggingObjectTemplate?.modifySortingOrder ?? false,
+        });
+    }
+
+    protected override void OnPointerDown() => OnPressed();
+
+    protected override void OnPointerUp() => OnReleased();
+}
