@@ -18,6 +18,9 @@ internal static class CliffNorth
         stage["HatchRemoved"].ShownWhen(IsSpotlightTrapedRemoved);
         stage["Battery"].ShownWhen(IsSpotlightBatteryInserted);
         stage["ScreenLit"].Named("CliffSpotlightScreenOn").ShownWhen(IsSpotlightBatteryInserted);
+        stage["SpotlightScreen"].Named("CliffSpotlightScreenSubscenableManager").Tappable()
+            .Add(new CliffSpotlightScreenSubscenableManager { subscene = stage.Dispatcher("Subscenable_Cliff_North_SpotlightScreen") });
+        CliffSpotlightPuzzle.ShowIn(stage, stage["ScreenArea"]);
         stage["MorseButtons"].Named("bouton_morse").ShownWhen(IsSpotlightScreenPuzzleCompleted);
         stage["Tile"].Depicts(Items.GatePiece14);
         stage["SmokerHat"].Pickup(Items.SmokerHat);

@@ -1,0 +1,12 @@
+namespace Tamberin.Scenery;
+
+internal static class CliffNoticeBoard
+{
+    [Scene("Subscene_Cliff_MorseFrame")]
+    private static void Write(Stage stage)
+    {
+        MorseTables.ShowSignals(stage["Table"], firstSign: 0);
+        stage["Tile"].Pickup(Items.GatePiece11);
+        stage.Root.Add(new MorseFrameScratchSceneManager { scratchManager = stage["Salt"].Named("MorseFrame_scratchimage").Scratches(stage["Stamp"]) });
+    }
+}

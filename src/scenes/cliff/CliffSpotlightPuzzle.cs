@@ -1,0 +1,124 @@
+using static Tamberin.Core.CliffSuccessesEasyAccess;
+
+namespace Tamberin.Scenery;
+
+public static class CliffSpotlightPuzzle
+{
+    public const string Name = "Subscene_Cliff_SpoghtlightScreenPuzzle";
+
+    private const string Chain = "Cliff_SpotlightScreenPuzzleManager";
+
+    public static readonly Board[] Boards =
+    [
+        new(Cell: 0.95f, Corner: new(-2.25f, -1.55f), "I L1 L2 T Z2 - Lsmall", [(9, 0), (-2, 4), (-3, -1), (8, 4), (-3, 2), (6, -1), (7, 2)], """
+            aeEbb
+            aceeB
+            AcCcb
+            adFfG
+            dDdgg
+            """),
+        new(Cell: 0.95f, Corner: new(-2.55f, -0.4f), "tbig Cbig Lsmall Z2 - 5b C Z3 I2",
+            [(-4, -2), (-2, 2), (7, 0), (3, -2), (9, -2), (0, -2), (-2, -3), (7, 4), (6, -3)], """
+            ccdDbb
+            CieddB
+            aIEHbb
+            aaahhh
+            AfFgGh
+            """),
+        new(Cell: 1, Corner: new(-6.5f, 1.5f), "cross Lbig2 Lsmall Z2 5b C Z4 corner1",
+            [(13, -3), (4, -4), (3, -3), (2, -4), (10, 1), (12, 0), (6, -2), (10, -3)], """
+            hgGaaffBb
+            hdggAfcce
+            HddDaFfCE
+            """),
+        new(Cell: 0.85f, Corner: new(-6.35f, -0.9f), "cross45 Lbig29 C Z2 5b12 C12 Z41 I23 -",
+            [(13, 0), (3, -3), (14, 3), (8, 3), (10, 4), (10, -1), (9, -2), (12, 2), (11, -3)], """
+            aaggGff
+            AgghiIf
+            acchDFf
+            aachdee
+            bCcHdeE
+            bbBbdde
+            """),
+        new(Cell: 0.95f, Corner: new(-6.62f, 0.85f), "cross45 Lbig29 C Z2 5b12 C12 Z41 I23 -",
+            [(12, 1), (2, -4), (14, -4), (11, -4), (12, -2), (13, 2), (6, -4), (1, -2), (6, -2)], """
+            dDggIiacc
+            GggffaaAc
+            eeHhFfbac
+            eeEbbBbcC
+            """),
+    ];
+
+    [Scene(Name)]
+    private static void Write(Stage stage)
+    {
+        stage.WithoutSwipes();
+        Build(stage);
+        foreach (var (i, lamp) in stage.Series("Lamp").Index())
+            lamp.ShownWhen(() => Utility.LoadOr(Chain + ".currentLevel", 1) > i + 1);
+    }
+
+    /// <summary>Shows the board that is being played on a smaller screen, for so long as there is one.</summary>
+    public static void ShowIn(Stage stage, SceneObject screen) => stage.Copy(Name, from: "ScreenArea", into: screen, Build)
+        .Named("Cliff_SpotlightScreenPuzzleDelegate").ShownWhen(() => IsSpotlightBatteryInserted() && !IsSpotlightScreenPuzzleCompleted());
+
+    private static void Build(Set set)
+    {
+        var chain = set.Group(Chain);
+        var levels = Boards.Select((board, i) => Level(set, chain, board, number: i + 1)).ToArray();
+        set.Root.Add(new Cliff_SpotlightScreenPuzzleSceneManager
+        {
+            fitInSceneManager = chain.Add(new FitInPuzzleSceneManager
+            {
+                level1 = levels[0],
+                level2 = levels[1],
+                level3 = levels[2],
+                level4 = levels[3],
+                level5 = levels[4],
+                SceneBackOnSuccess = true,
+            }),
+        });
+    }
+
+    /// <summary>An inactive board with its blocks parked. Its space counts cells from its bottom left corner.</summary>
+    public static FitInPuzzleManager Level(Set set, SceneObject chain, Board board, int number)
+    {
+        var (rows, cells) = (board.Rows, board.Cells);
+        var level = chain.Child($"{Chain}Level{number}", board.Corner - new Vector2(board.Cell / 2)).Hidden();
+        var depth = set["ScreenArea"].Depth;
+        level.LocalScale = new(board.Cell);
+        foreach (var cell in cells)
+            level.Bears(CliffParts.Art.Sprite("Socket"), cell.Middle).Depth = depth;
+
+        foreach (var (i, (name, parking)) in board.Names.Split(' ').Zip(board.Parking).Index())
+        {
+            var block = level.Child($"Garage{name}", new(parking.X + 0.5f, parking.Y + 0.5f)).Child($"Block{name}");
+            var (rig, capital) = (block.Child("Rig"), cells.First(cell => cell.Letter == 'A' + i).Middle);
+            foreach (var (_, middle) in cells.Where(cell => char.ToLowerInvariant(cell.Letter) == 'a' + i))
+            {
+                rig.Bears(CliffParts.Art.Sprite($"Block{i}"), middle - capital).Depth = depth + 1;
+                block.Add(new BoxCollider { Size = Vector2.One, Offset = middle - capital, Depth = depth + 1 });
+            }
+            block.Drags().Owner.Add(new FitInPuzzleBlock { rig = rig });
+        }
+        return level.Add(new FitInPuzzleManager
+        {
+            boardWidth = rows[0].Length,
+            boardHeight = rows.Length,
+            levelNumber = $"{number}",
+            hintsPassPuzzleDisplayManager = set.PassButton,
+        });
+    }
+
+    /// <param name="Corner">The middle of the bottom left cell.</param>
+    /// <param name="Names">Of the blocks a, b, c and so on.</param>
+    /// <param name="Parking">The cell on which each block's capital waits.</param>
+    /// <param name="Solved">A letter to a block. The capital is the cell by which the block is placed.</param>
+    public sealed record Board(float Cell, Vector2 Corner, string Names, (int X, int Y)[] Parking, string Solved)
+    {
+        public string[] Rows { get; } = Solved.Split('\n');
+
+        public IEnumerable<(char Letter, Vector2 Middle)> Cells =>
+            Rows.SelectMany((row, y) => row.Select((letter, x) => (letter, new Vector2(x + 0.5f, Rows.Length - y - 0.5f))));
+    }
+}
