@@ -14,6 +14,19 @@ public static class ReplayedValues
 
     public static void SetWindshieldLevelsDone() => WayToKorvelSuccessesEasyAccess.SetWindshieldPathLevelCompleted(AfterFiveLevels);
 
+    public static void SetBirdCageOpened()
+    {
+        foreach (var part in new[] { "EarTop", "EarBottom", "Foot", "Corner", "Trap" })
+        {
+            Utility.SaveBool($"BirdCage{part}Left.isOn", true);
+            Utility.SaveBool($"BirdCage{part}Right.isOn", true);
+        }
+        for (var bar = 0; bar < 10; bar++)
+            Utility.SaveBool($"BirdCageBar{bar}.isOn", true);
+    }
+
+    public static void SetBirdsBoxOpened() => Utility.SaveBool("BirdsPuzzleBoxDoor.isOn", true);
+
     public static void SetDoorLockLevelsDone() => Utility.SaveInt("DoorLockOneLinePuzzleSceneManager.currentLevel", AfterFiveLevels);
 
     public static void SetHiveSignsFound()

@@ -9,5 +9,6 @@ internal static class OutsideRight
         OutsideNight.Stirs(stage);
 
         stage["Scales"].Opens("Subscenable_KorvelOutside_Right_BirdsPuzzle");
+        stage.Copy(OutsideBirds.Name, from: "Whole", into: stage["Scales"], OutsideBirds.Build);
     }
 }

@@ -1,0 +1,49 @@
+namespace Tamberin.Puzzles;
+
+/// <summary>Five levels, of which only the one that is due is active. Which that is, is saved under the chain's name.</summary>
+public abstract class LevelChain<TLevel> : Component where TLevel : Component
+{
+    public required TLevel level1;
+    public required TLevel level2;
+    public required TLevel level3;
+    public required TLevel level4;
+    public required TLevel level5;
+    public bool SceneBackOnSuccess;
+
+    /// <summary>From 1; one past the last when all are solved.</summary>
+    public int currentLevel { get; private set; } = 1;
+
+    private TLevel[] Levels => [level1, level2, level3, level4, level5];
+
+    private string Key => Name + ".currentLevel";
+
+    protected override void OnStart()
+    {
+        if (this.TryRestore(Key, out int saved))
+            currentLevel = saved;
+        Array.ForEach(Levels, Follow);
+        ShowCurrent();
+    }
+
+    public void OnLevelCompleted(TLevel level)
+    {
+        Utility.SaveInt(Key, ++currentLevel);
+        ShowCurrent();
+        if (level != level5)
+            return;
+        OnAllCompleted();
+        if (SceneBackOnSuccess)
+            GamePersistence.persistence.ChangeSceneToPrevious();
+    }
+
+    /// <summary>Has the level's completion call <see cref="OnLevelCompleted"/>.</summary>
+    protected abstract void Follow(TLevel level);
+
+    protected abstract void OnAllCompleted();
+
+    private void ShowCurrent()
+    {
+        foreach (var (i, level) in Levels.Index())
+            level.Owner.Active = i + 1 == currentLevel;
+    }
+}

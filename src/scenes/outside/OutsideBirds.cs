@@ -1,0 +1,86 @@
+using static Tamberin.Core.KorvelOutsideSuccessesEasyAccess;
+
+namespace Tamberin.Scenery;
+
+internal static class OutsideBirds
+{
+    public const string Name = "Subscene_KorvelOutside_BirdsPuzzle";
+
+    private const string CanaryPerch = "birdRight3-5";
+    private const string RobinPerch = "birdLeft1-1";
+
+    private static readonly string[] Kinds = ["Wren", "Canary", "Robin", "Dove"];
+    private static readonly int[] Grams = [10, 20, 30, 70];
+
+    /// <summary>Each wire's perches, named for the way their birds look, and the kinds that start on them. No fewer than three swaps balance them.</summary>
+    private static readonly (string[] Perches, string Start)[] Wires =
+    [
+        (["birdLeft1-1", "birdLeft1-2", "birdLeft1-3"], "2:1:2"),
+        (["birdLeft2-1", "birdLeft2-2", "birdRight2-1", "birdRight2-2"], "2:0:1:3"),
+        (["birdRight3-1", "birdRight3-2", "birdRight3-3", "birdRight3-4", "birdRight3-5"], "2:1:0:0:1"),
+    ];
+
+    [Scene(Name)]
+    private static void Write(Stage stage)
+    {
+        Build(stage);
+        stage["BalloonPiece"].Offers(Items.BalloonPiece9);
+    }
+
+    /// <summary>The wires and their scales, for the close-up and for the right-hand view.</summary>
+    public static void Build(Set set)
+    {
+        foreach (var (cell, grams) in set.Series("Weight").Zip(Grams))
+            cell.Reads($"{grams}", RoadDigits.Inked);
+
+        var lines = Wires.Select((wire, i) => set[$"Wire{i + 1}"].Cells(wire.Perches.Length, 1).Zip(wire.Perches, Perch).ToArray()).ToArray();
+        var (canary, robin) = (set.Root.Find(CanaryPerch)!, set.Root.Find(RobinPerch)!);
+        Beside(canary, "Vacancy").HiddenWhen(IsBirdsPuzzleMissingBird1Completed);
+        Beside(robin, "Vacancy").HiddenWhen(IsBirdsPuzzleMissingBird2Completed);
+
+        set.Root.Add(new BirdsPuzzleManager
+        {
+            line1birds = lines[0],
+            line2birds = lines[1],
+            line3birds = lines[2],
+            line1birdsInit = Wires[0].Start,
+            line2birdsInit = Wires[1].Start,
+            line3birdsInit = Wires[2].Start,
+            colliderForMissingBirds = set["Wires"].Named("MissingBirdsCollider").Forwards(),
+            missingBird1 = canary,
+            missingBird2 = robin,
+            missingBird1shadow = Beside(canary, "Shadow"),
+            missingBird2shadow = Beside(robin, "Shadow"),
+            missingBird1collectableSprite = Items.Picture(Items.Bird1),
+            missingBird2collectableSprite = Items.Picture(Items.Bird2),
+            code1 = Scale("Scale1"),
+            code2 = Scale("Scale2"),
+            code3 = Scale("Scale3"),
+            boxDoor = set["BoxDoor"].Named("BirdsPuzzleBoxDoor").Motion(down: 170, frames: 50, saved: true),
+            gussetCollectable = set["Watch"].Offers(Items.PocketWatch).Collider,
+            hintsPassPuzzleDisplayManager = set.PassButton,
+        });
+        set["Niche"].Clips(set["BoxDoor"]);
+
+        BirdsOnLineBirdManager Perch(SceneObject place, string name)
+        {
+            SceneObject[] birds = [.. Kinds.Select(kind => set.Place(set.Art[kind], place).Forwards().Hidden())];
+            place.Named(name).Carries(birds).LocalScale = new(name.StartsWith("birdLeft") ? -1 : 1, 1);
+            return place.Add(new BirdsOnLineBirdManager { birds = birds, weights = Grams });
+        }
+
+        SceneObject Beside(SceneObject perch, string layer)
+        {
+            var thing = set.Place(set.Art[layer], perch);
+            thing.LocalScale = perch.LocalScale;
+            return thing;
+        }
+
+        CodeDisplayManager Scale(string mark)
+        {
+            var display = set.NumberDisplay("Birds" + mark, set[mark].Cells(3, 1), RoadDigits.Sprites);
+            display.Owner.GetAllInChildren<SpriteRenderer>().ForEach(digit => digit.Color = RoadDigits.Lit);
+            return display;
+        }
+    }
+}
