@@ -1,0 +1,15 @@
+namespace Tamberin.Scenery;
+
+/// <summary>The bulbs, the billboard and the horse.</summary>
+internal static class BasementFront
+{
+    [Scene("Scene_KorvelBasement_Front")]
+    private static void Write(Stage stage)
+    {
+        stage.View(left: "Right", right: "Left");
+        BasementParts.HangLamp(stage);
+        stage["PortholeFish"].Floats(across: 26, up: 14, tilt: 6, speed: 1.3f);
+
+        stage["Billboards"].Opens("Subscenable_KorvelBasement_Front_Billboards");
+    }
+}

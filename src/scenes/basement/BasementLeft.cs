@@ -1,0 +1,17 @@
+namespace Tamberin.Scenery;
+
+/// <summary>The way up, and the workshop.</summary>
+internal static class BasementLeft
+{
+    [Scene("Scene_KorvelBasement_Left")]
+    private static void Write(Stage stage)
+    {
+        stage.View(left: "Front", right: "Back");
+        BasementParts.HangLamp(stage);
+
+        stage["Door"].Opens("Scenable_KorvelBasement_Left_KorvelOutside_Left");
+        stage["CargoFrame"].Opens("Subscenable_KorvelBasement_Left_CargoFrame");
+        stage["SmokerTray"].Opens("Subscenable_KorvelBasement_Left_Enfumoir");
+        stage["Card"].Opens("Subscenable_KorvelBasement_Left_EaselIndication");
+    }
+}

@@ -1,0 +1,41 @@
+namespace Tamberin.Scenery;
+
+/// <summary>The computer's menu and its code screen, and the burst monitor that the codes open.</summary>
+internal static class MonitoringComputer
+{
+    public const string Menu = "Subscene_KorvelBasement_MonitoringCenterComputerMonitor";
+    public const string Codes = Menu + "Codes";
+    public const string CentralMonitor = "Subscene_KorvelBasement_MonitoringCenterCentralMonitor";
+    private const string Entry = "Subscenable_KorvelBasement_Back_MonitoringCenterComputerMonitor";
+
+    [Scene(Menu)]
+    private static void WriteMenu(Stage stage) => stage.Root.Add(new MonitoringCenterMonitorMenuManager
+    {
+        goToSwapPuzzleCollider = stage["Signs"].Opens(Entry + "Swap"),
+        goToCodesCollider = stage["Codes"].Opens(Entry + "Codes"),
+        goToFallingBlocksCodeCollider = stage["BlocksCode"].Opens(Entry + "FallingBlocksCode"),
+        goToFallingBlocksCollider = stage["Blocks"].Opens(Entry + "FallingBlocks"),
+        swapCache = stage["SignsDone"],
+        codesCahe = stage["CodesDone"],
+        fallingBlocksCodeCache = stage["BlocksCodeDone"],
+    });
+
+    [Scene(Codes)]
+    private static void WriteCodes(Stage stage) =>
+        stage.Root.Add(new MonitoringCenterMonitorCodesManager { rows = [.. MonitoringSign.All.Select(sign => Row(stage, sign))] });
+
+    [Scene(CentralMonitor)]
+    private static void WriteCentralMonitor(Stage stage)
+    {
+        stage["ScrewGreen"].Offers(Items.ScrewGreen);
+        stage["ScrewBlue"].Offers(Items.ScrewBlue);
+        stage["ScrewYellow"].Offers(Items.ScrewYellow);
+    }
+
+    private static MonitoringCenterMonitorCodesManager.Row Row(Stage stage, MonitoringSign sign)
+    {
+        var code = stage[sign.Name + "Code"].Named("MonitoringCenterCode" + sign.Name);
+        var cover = stage[sign.Name + "Locked"].HiddenWhen(sign.IsDug).Forwards();
+        return new(sign, LOCK, cover.Collider);
+    }
+}
