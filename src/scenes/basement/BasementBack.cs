@@ -79,14 +79,7 @@ internal static class BasementBack
                 loopTime = 2.2f,
                 switchTimes = [0.6f, 0.7f, 1.1f, 1.2f, 1.5f, 1.6f, 1.8f],
             }),
-            smokeAnimation = stage["Smoke"].Hidden().Emits(new()
-            {
-                Sprite = BasementParts.Art.Sprite("Puff"),
-                Rate = 4,
-                Velocity = new(0.04f, 0.5f),
-                Size = (0.3f, 0.5f),
-                Growth = 0.22f,
-            }),
+            smokeAnimation = stage["Smoke"].Hidden().Emits(BasementParts.Smoke()),
             brokenScreen = stage["BrokenScreen"],
             colliderToSubscene = opener.Collider,
             colliderForZoomable = screen.Collider,

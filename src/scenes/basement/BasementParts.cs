@@ -10,6 +10,9 @@ internal static class BasementParts
     /// <summary>The digits of a screen.</summary>
     public static Sprite[] Digits => Art.Sprites("Glowing");
 
+    public static ParticleEmitter Smoke() =>
+        new() { Sprite = Art.Sprite("Puff"), Rate = 4, Velocity = new(0.04f, 0.5f), Size = (0.3f, 0.5f), Growth = 0.22f };
+
     /// <summary>A lamp that swings a little on its flex, and the dust in its beam.</summary>
     public static void HangLamp(Stage stage)
     {

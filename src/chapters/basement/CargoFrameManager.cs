@@ -1,0 +1,87 @@
+namespace Tamberin.Chapters;
+
+/// <summary>Five colour sorts on a ship's deck. Each sinks into the hold for the next to rise, and after the last rises the matchbox.</summary>
+public sealed class CargoFrameManager : Component
+{
+    /// <summary>Inactive, each with its reset button. All but the first wait <see cref="yAnimationMove"/> below their place.</summary>
+    public required SortColorsPuzzleManager[] levels;
+    public required SceneObject matchboxLevel;
+    public float yAnimationMove = 5;
+    public int yAnimationSteps = 100;
+
+    /// <summary>From 1; one past the last level is the matchbox.</summary>
+    private int currentLevel = 1;
+    private bool isDelegate;
+
+    private string LevelKey => Name + ".currentLevel";
+
+    protected override void OnStart()
+    {
+        isDelegate = DelegateConfig.IsCopy(Owner);
+        LoadFromGameData();
+        var stage = ShowStage();
+        if (currentLevel > 1)
+            Slide(stage, yAnimationMove).StartAnimation(true, false);
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var level in levels)
+            level.onPuzzleCompleted -= OnLevelCompleted;
+    }
+
+    private SceneObject ShowStage()
+    {
+        foreach (var (i, level) in levels.Index())
+        {
+            level.Owner.Active = i + 1 == currentLevel;
+            level.resetButton.Active = level.Owner.Active && !isDelegate;
+        }
+        matchboxLevel.Active = currentLevel > levels.Length;
+        if (matchboxLevel.Active)
+            return matchboxLevel;
+        levels[currentLevel - 1].onPuzzleCompleted += OnLevelCompleted;
+        return levels[currentLevel - 1].Owner;
+    }
+
+    private void OnLevelCompleted(SortColorsPuzzleManager level)
+    {
+        MyLog.Log($"{level.Name} level {currentLevel}");
+        if (level == levels[^1])
+        {
+            KorvelBasementSuccessesEasyAccess.SetCargoFrameCompleted();
+            SuccessEffectManager.instance.ShowSuccessEffect("");
+        }
+        level.onPuzzleCompleted -= OnLevelCompleted;
+        currentLevel++;
+        SaveToGameData();
+        StartRoutine(ChangeStage(level.Owner));
+    }
+
+    private IEnumerator<Wait> ChangeStage(SceneObject finished)
+    {
+        // A level can be passed while it is still rising.
+        while (finished.Get<GameAnimatableSimple>() is { animationOnGoing: true })
+            yield return Wait.Frame;
+        yield return Wait.For(Hoist(finished, -yAnimationMove));
+        yield return Wait.For(Hoist(ShowStage(), yAnimationMove));
+    }
+
+    private IEnumerator<Wait> Hoist(SceneObject stage, float by)
+    {
+        var gas = Slide(stage, by);
+        gas.StartAnimation(true);
+        AudioManager.instance.PlaySound(GameConst.SOUND_CARGO_FRAME_PUZZLE_ANIM);
+        yield return Wait.While(() => gas.animationOnGoing);
+        AudioManager.instance.StopSound(GameConst.SOUND_CARGO_FRAME_PUZZLE_ANIM);
+    }
+
+    private GameAnimatableSimple Slide(SceneObject stage, float by) =>
+        stage.Add(new GameAnimatableSimple { yMove = by, animationSteps = yAnimationSteps, SaveOn = false });
+
+    private void LoadFromGameData() => currentLevel = KorvelBasementSuccessesEasyAccess.IsCargoFrameCompleted()
+        ? levels.Length + 1
+        : Math.Clamp(Utility.LoadOr(LevelKey, 1), 1, levels.Length);
+
+    private void SaveToGameData() => Utility.SaveInt(LevelKey, currentLevel);
+}
