@@ -19,6 +19,8 @@ public abstract class AnchoredPiece<TPiece, TAnchor> : Component
 
     protected SpriteRenderer Picture => Owner.Require<SpriteRenderer>();
 
+    protected virtual bool TurnsRedWhenForced => true;
+
     private AnchorPuzzle<TPiece, TAnchor> Manager =>
         Owner.GetInParents<AnchorPuzzle<TPiece, TAnchor>>() ?? throw new InvalidOperationException($"manager null: {Owner.Path}");
 
@@ -68,7 +70,8 @@ public abstract class AnchoredPiece<TPiece, TAnchor> : Component
     {
         LeaveAnchor();
         LinkThisToAnchor(targetAnchor, fromLoad: false);
-        Picture.Color = LockedColor;
+        if (TurnsRedWhenForced)
+            Picture.Color = LockedColor;
         Owner.Require<Collider>().Switch(false);
         Owner.Require<Draggable>().Enabled = false;
         if (!fromLoad)

@@ -16,7 +16,7 @@ internal static class CabinetCursors
         var spindles = set["Spindles"].Named("PlaceRotatorsCollider").Forwards();
         var manager = new LibraryCabinetAlignCursorsManager
         {
-            rotatorControlers = [.. set.Series("Knob").Select((knob, i) => Knob(knob.Named($"LibraryCabinetDigit{i + 1}RotatorControler")))],
+            rotatorControlers = [.. set.Series("Knob").Select((knob, i) => knob.Named($"LibraryCabinetDigit{i + 1}RotatorControler").IsKnob())],
             cursors = set.Series("Cursor"),
             grids = [.. set.Series("Grid").Select(grid => grid.Cells(columns: 9, rows: 1))],
             placeRotatorsCollider = spindles.Collider,
@@ -26,8 +26,4 @@ internal static class CabinetCursors
         set.Manager("LibraryCabinetAlignCursorsManager", manager, spindles);
         set["LockPiece"].Offers(Items.LockTopPiece4);
     }
-
-    // With no spin, a knob stops where the hand leaves it.
-    private static GameRotationDraggingObjectPhysics Knob(SceneObject knob) =>
-        knob.With(new CircleCollider()).Add(new GameRotationDraggingObjectPhysics { saveOn = false, residualRotation = false });
 }

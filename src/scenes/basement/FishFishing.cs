@@ -18,7 +18,7 @@ internal static class FishFishing
             startButtonBlinking = stage["StartLit"].Pulses(dimmest: 0.3f, seconds: 0.7f),
             stopButton = stage["StopButton"].Forwards(),
             fishes = BasementParts.Fishes,
-            counters = [.. stage.Series("Counter").Select(Counter)],
+            counters = [.. stage.Series("Counter").Select(window => stage.NumberDisplay("Fishing" + window.Name, [window], BasementParts.Digits))],
             positions = [.. stage.Series("Hole").Select(Hole)],
             successSequenceSprite = BasementParts.Art.Sprite("Starfish"),
             hintsPassPuzzleDisplayManager = stage.PassButton,
@@ -32,12 +32,6 @@ internal static class FishFishing
     private static bool IsLockScrewedShut() =>
         IsFrontDoorLockScrewTopLeftScrewed() && IsFrontDoorLockScrewTopRightScrewed()
         && IsFrontDoorLockScrewBottomLeftScrewed() && IsFrontDoorLockScrewBottomRightScrewed();
-
-    private static CodeDisplayManager Counter(SceneObject window)
-    {
-        window.Wears(BasementParts.Digits[0]).Owner.Add<CodeDisplayOneDigit>();
-        return window.Add(new CodeDisplayManager { numberSprites = BasementParts.Digits });
-    }
 
     private static SpriteRenderer Hole(SceneObject hole)
     {

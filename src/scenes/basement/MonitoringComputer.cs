@@ -34,8 +34,11 @@ internal static class MonitoringComputer
 
     private static MonitoringCenterMonitorCodesManager.Row Row(Stage stage, MonitoringSign sign)
     {
-        var code = stage[sign.Name + "Code"].Named("MonitoringCenterCode" + sign.Name);
-        var cover = stage[sign.Name + "Locked"].HiddenWhen(sign.IsDug).Forwards();
-        return new(sign, LOCK, cover.Collider);
+        int[] digits = [.. sign.Code.Select(digit => digit - '0')];
+        var windows = stage[sign.Name + "Code"].Cells(digits.Length, rows: 1);
+        var code = stage.CodeLock("MonitoringCenterCode" + sign.Name, digits, windows, BasementParts.Digits, prefix: sign.Name,
+            start: sign.IsCodeEntered() ? digits : null);
+        code.animationEnabled = false;
+        return new(sign, code, stage[sign.Name + "Locked"].HiddenWhen(sign.IsDug).Forwards().Collider);
     }
 }
