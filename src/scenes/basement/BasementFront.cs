@@ -11,5 +11,7 @@ internal static class BasementFront
         stage["PortholeFish"].Floats(across: 26, up: 14, tilt: 6, speed: 1.3f);
 
         stage["Billboards"].Opens("Subscenable_KorvelBasement_Front_Billboards");
+        stage["Horse"].Named("Mr12MaskManager").Talks(SpeechBalloonManager.MaskEnum.Horse, "horse_greeting", "horse_request", "horse_farewell")
+            .Trades(wants: Items.Horseshoe, gives: Items.TrapLockKey, request: "horse_request");
     }
 }

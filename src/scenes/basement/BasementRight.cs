@@ -8,7 +8,7 @@ internal static class BasementRight
     [Scene("Scene_KorvelBasement_Right")]
     private static void Write(Stage stage)
     {
-        stage.View(left: "Back", right: "Front");
+        stage.View(left: "Back", right: "Front").Title("chapter_basement");
         Aquarium(stage);
 
         stage["SwitchOpener"].Opens("Subscenable_KorvelBasement_Right_AquariumZoomSwitchOn");
