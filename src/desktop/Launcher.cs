@@ -1,3 +1,4 @@
+using System.Net;
 using System.Reflection;
 using System.Runtime.InteropServices;
 
@@ -6,6 +7,9 @@ namespace Tamberin.Desktop;
 /// <summary>Runs one game from its start to its quit, in a window or without.</summary>
 public sealed record Launcher
 {
+    /// <summary>Set by a runner that wants the game to quit when its standard input closes, so that the game never outlives it.</summary>
+    public const string LifelineVariable = "TAMBERIN_LIFELINE";
+
     private static readonly string[] Layers = ["Core", "Interaction", "Interface", "Puzzles", "Chapters", "Scenes"];
 
     public static string PlayersDataFolder =>
@@ -15,6 +19,7 @@ public sealed record Launcher
     public WindowSize? Size { get; init; }
     public bool IsDebug { get; init; }
     public bool IsHeadless { get; init; }
+    public int? AutomationPort { get; init; }
 
     private int ScreenWidth => Size?.LogicalWidth ?? 1920;
 
@@ -26,23 +31,55 @@ public sealed record Launcher
         var folder = UsableFolder(DataFolder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
+        using var server = AutomationPort is { } port ? StartServer(port, scenes) : null;
         Log.Written += Print;
         if (IsHeadless)
         {
             GameInitialization.Launch(new HeadlessHost { DataFolder = folder, IsDebug = IsDebug, ScreenWidth = ScreenWidth }, scenes, way);
-            for (; !Game.WantsToQuit; Thread.Sleep(TimeSpan.FromSeconds(Time.Delta)))
-                Game.Step();
+            while (!Game.WantsToQuit)
+                TurnHeadless(server);
         }
         else
         {
-            using var host = new WindowHost(Size) { DataFolder = folder, IsDebug = IsDebug, ScreenWidth = ScreenWidth, Seed = Random.Shared.Next() };
+            var seed = server == null ? Random.Shared.Next() : 0;
+            using var host = new WindowHost(Size) { DataFolder = folder, IsDebug = IsDebug, ScreenWidth = ScreenWidth, Seed = seed };
             GameInitialization.Launch(host, scenes, way);
             while (!Game.WantsToQuit)
+            {
                 host.Turn();
+                server?.Tick(TimeSpan.Zero);
+            }
         }
         Game.End();
         Log.Written -= Print;
         return 0;
+    }
+
+    // Under a driver the clock moves only when it asks.
+    private static void TurnHeadless(AutomationServer? server)
+    {
+        var frame = TimeSpan.FromSeconds(Time.Delta);
+        if (server == null)
+            Thread.Sleep(frame);
+        if (server?.Tick(frame) ?? true)
+            Game.Step();
+    }
+
+    private static AutomationServer StartServer(int port, SceneCatalog scenes)
+    {
+        if (Environment.GetEnvironmentVariable(AutomationServer.TokenVariable) is not { Length: > 0 } token)
+            throw new StartException($"--automation needs the driver's token in {AutomationServer.TokenVariable}.");
+        if (Environment.GetEnvironmentVariable(LifelineVariable) != null)
+            Task.Run(Console.In.ReadToEnd).ContinueWith(_ => Game.Quit());
+        scenes.Add(typeof(AccessorForTests).Assembly);
+        try
+        {
+            return new(port, token);
+        }
+        catch (HttpListenerException fault)
+        {
+            throw new StartException($"Port {port} cannot be used: {fault.Message}");
+        }
     }
 
     private static void AskToQuit(PosixSignalContext signal)

@@ -5,13 +5,15 @@ var dataFolder = CommandLine.DataFolder();
 var size = CommandLine.Size();
 var debug = new Option<bool>("--debug") { Description = "Show the developer's tools and write the log" };
 var headless = new Option<bool>("--headless") { Description = "Run without a window" };
+var automation = new Option<ushort?>("--automation") { Description = "Let a driver on this machine play", HelpName = "PORT" };
 
-var play = new RootCommand("Tamberin, an escape adventure in five chapters.") { dataFolder, size, debug, headless };
+var play = new RootCommand("Tamberin, an escape adventure in five chapters.") { dataFolder, size, debug, headless, automation };
 play.SetAction(line => new Launcher
 {
     DataFolder = line.GetValue(dataFolder) ?? Launcher.PlayersDataFolder,
     Size = line.GetValue(size),
     IsDebug = line.GetValue(debug),
     IsHeadless = line.GetValue(headless),
+    AutomationPort = line.GetValue(automation),
 }.Run(Launcher.ShippedScenes()));
 return CommandLine.Run(play, args);

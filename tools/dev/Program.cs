@@ -7,7 +7,8 @@ var dataFolder = CommandLine.DataFolder();
 var hint = new Option<int?>("--hint") { Description = "Fast-forward a new game to and with this step", HelpName = "N" };
 var language = new Option<string>("--language").AcceptOnlyFromAmong([.. LocalizationManager.LanguageCodes]);
 
-return CommandLine.Run(new RootCommand("Tamberin's workbench.") { ScenesCommand(), CheckCommand(), ShotCommand(), OpenCommand() }, args);
+var workbench = new RootCommand("Tamberin's workbench.") { ScenesCommand(), CheckCommand(), ShotCommand(), OpenCommand(), WalkCommand() };
+return CommandLine.Run(workbench, args);
 
 Command ScenesCommand()
 {
@@ -41,6 +42,7 @@ Command ShotCommand()
         var folder = Directory.CreateDirectory(line.GetRequiredValue(output)).FullName;
         var shot = new Shot(catalog, line.GetValue(size)?.LogicalWidth ?? 1920, line.GetValue(hint), line.GetValue(language), line.GetValue(colliders));
         var errors = 0;
+        MyLog.errorsInEveryBuild = true;
         Log.Written += (level, text) =>
         {
             if (level >= LogLevel.Error)
@@ -62,6 +64,24 @@ Command OpenCommand()
         using var data = new ScratchFolder();
         var launcher = new Launcher { DataFolder = line.GetValue(dataFolder) ?? data.Path, Size = line.GetValue(size) };
         return launcher.Run(catalog, new(Known(line.GetRequiredValue(scene)), line.GetValue(hint), line.GetValue(language)));
+    });
+    return command;
+}
+
+Command WalkCommand()
+{
+    var scenario = new Argument<string>("scenario").AcceptOnlyFromAmong(Walk.Names);
+    var pass = new Option<bool>("--pass") { Description = "Pass the puzzles, and leave the hints panel shut" };
+    var window = new Option<bool>("--window") { Description = "Play in a window, in real time" };
+    var restarts = new Option<bool>("--restarts") { Description = "Quit and start again at every checkpoint" };
+    var from = new Option<int?>("--from") { Description = "Begin at the entry that holds this checkpoint", HelpName = "N" };
+    var command = new Command("walk", "Plays a scenario in another process.") { scenario, pass, window, restarts, language, dataFolder, from };
+    command.SetAction(line =>
+    {
+        using var data = new ScratchFolder();
+        return new Walk(
+            line.GetRequiredValue(scenario), line.GetValue(dataFolder) ?? data.Path, line.GetValue(pass), line.GetValue(window),
+            line.GetValue(restarts), LocalizationManager.LanguageCodes.IndexOf(line.GetValue(language) ?? "en"), line.GetValue(from)).Run();
     });
     return command;
 }

@@ -9,6 +9,9 @@ public static class MyLog
     /// <summary>Lets even the classes that the table silences speak.</summary>
     public static bool logAll;
 
+    /// <summary>Set while a walkthrough or the workbench watches the log.</summary>
+    public static bool errorsInEveryBuild;
+
     private static readonly LogClassConfig[] logConfigs = LogClassConfig.Table();
     private static readonly Dictionary<string, LogClassConfig> configOfFile = [];
     private static bool isHushed;
@@ -50,7 +53,7 @@ public static class MyLog
     /// <param name="context">The object or component that the error concerns.</param>
     public static void LogError(string message, object? context = null, [CallerMemberName] string method = "", [CallerFilePath] string file = "")
     {
-        if (!IsOn)
+        if (!IsOn && !errorsInEveryBuild)
             return;
         var concerned = (context as Component)?.Owner ?? context as SceneObject;
         Write(line => EngineLog.Error(concerned == null ? line : $"{line} [{concerned.Path}]"), "ERROR=>", Line(message, method, file));

@@ -1,4 +1,0 @@
-namespace Tamberin.Walkthrough;
-
-// A namespace exists only once it holds a type.
-internal static class EmptyLayer;
