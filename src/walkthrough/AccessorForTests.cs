@@ -22,6 +22,10 @@ public sealed class AccessorForTests : Service<AccessorForTests>
 
     public void forceStoryManagerClickDetected(string name) => On<StoryManager>(name).ClickDetected();
 
+    public void forceGameRotationDraggingObjectPhysics(string name, float delta) => On<GameRotationDraggingObjectPhysics>(name).ForceRotation(delta);
+
+    public bool IsCodeSelectorOneDigitSuccessful(string name) => On<CodeSelectorOneDigit>(name).IsSuccessful();
+
     public string GetText(string name) => On<Label>(name).Text;
 
     public bool IsColliderEnabled(string name) => Scenes.Find(name)?.Components.Any(component => component is Collider { Enabled: true }) == true;
