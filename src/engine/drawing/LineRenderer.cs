@@ -14,6 +14,10 @@ public class LineRenderer : Renderer
     /// <summary>Whether it has a shadow and a highlight, as a cord or a wire does.</summary>
     public bool HasRelief { get; set; }
 
+    /// <summary>A line of one colour and one width.</summary>
+    public static LineRenderer Of(Color color, float width, Depth depth, bool hasRelief = false) =>
+        new() { StartWidth = width, EndWidth = width, StartColor = color, EndColor = color, HasRelief = hasRelief, Depth = depth };
+
     /// <summary>Another line of the same look, without points.</summary>
     public LineRenderer Blank() =>
         new() { StartWidth = StartWidth, EndWidth = EndWidth, StartColor = StartColor, EndColor = EndColor, HasRelief = HasRelief, Depth = Depth };

@@ -10,7 +10,7 @@ public sealed record DrawLines(Depth Depth, Sprite Node, Sprite Plug, Color Wire
     /// <summary>Builds the puzzle on <paramref name="board"/>, whose name its figures are saved under, and which takes the nodes.</summary>
     public DrawLinesPuzzleManager Build(SceneObject board, SceneObject[] nodes, SuccessImage[] figures, HintsPassPuzzleDisplayManager? passButton)
     {
-        var wire = new LineRenderer { StartWidth = WireWidth, EndWidth = WireWidth, StartColor = Wire, EndColor = Wire, HasRelief = true, Depth = Depth };
+        var wire = LineRenderer.Of(Wire, WireWidth, Depth, hasRelief: true);
         var plug = new SceneObject("EndNodeTemplate", board) { Active = false }.Add(new SpriteRenderer { Sprite = Plug, Depth = Depth + 2 });
         Array.ForEach(nodes, node => node.SetParent(board));
 

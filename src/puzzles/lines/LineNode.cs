@@ -11,10 +11,7 @@ public abstract class LineNode : Component
     /// <summary>The picture, depth, scale and layer of the end node.</summary>
     public required SpriteRenderer nodeSpriteRendererTemplate;
 
-    public GameDraggingObjectV2? nodeGameDraggingObjectTemplate;
     public LayerMask layerForCollision = LayerMask.Of(NodeLayer);
-
-    public bool dragging { get; protected set; }
 
     public abstract void OnPressed();
 
@@ -24,18 +21,14 @@ public abstract class LineNode : Component
     public SceneObject? IsNodeColliding(Collider node) =>
         Physics.Overlaps(node, layerForCollision).MinBy(hit => Vector2.Distance(hit.Owner.Position, node.Owner.Position))?.Owner;
 
-    /// <summary>A draggable that stands on this node and is not yet dragged. It never saves.</summary>
+    /// <summary>A draggable under the pointer, which is not yet dragged. It never saves.</summary>
     public GameDraggingObjectV2 CreateEndNode()
     {
         var look = nodeSpriteRendererTemplate;
-        var end = new SceneObject("EndNode", Owner.Parent) { Position = Owner.Position, LocalScale = look.Owner.LocalScale };
+        var end = new SceneObject("EndNode", Owner.Parent) { Position = Input.PointerInWorld, LocalScale = look.Owner.LocalScale };
         (end.Name, end.Layer) = (end.Name + end.Id, look.Owner.Layer);
         end.With(new SpriteRenderer { Sprite = look.Sprite, Depth = look.Depth }, new CircleCollider { TakesPointer = false });
-        return end.Add(new GameDraggingObjectV2
-        {
-            saveOn = false,
-            modifySortingOrder = nodeGameDraggingObjectTemplate?.modifySortingOrder ?? false,
-        });
+        return end.Add(new GameDraggingObjectV2 { saveOn = false, modifySortingOrder = false, checkScreenLimits = false });
     }
 
     protected override void OnPointerDown() => OnPressed();

@@ -1,25 +1,13 @@
 namespace Tamberin.Puzzles;
 
 /// <summary>A node of a one-stroke figure. A press starts a stroke, which goes on from every node that it may reach.</summary>
-public sealed class NodeToCreateContinuousLines : Component
+public sealed class NodeToCreateContinuousLines : LineNode
 {
-    public required LineRenderer lineTemplate;
-
-    /// <summary>The look of the stroke's loose end.</summary>
-    public required SpriteRenderer nodeSpriteRendererTemplate;
-
-    /// <summary>The layers of the nodes.</summary>
-    public required LayerMask layerForCollision;
-
     private OneLinePuzzleManager manager = null!;
     private GameDragLine? currentDrawingLine;
     private GameDraggingObjectV2? currentEndNode;
 
     protected override void OnStart() => manager = Owner.GetInParents<OneLinePuzzleManager>()!;
-
-    protected override void OnPointerDown() => OnPressed();
-
-    protected override void OnPointerUp() => OnReleased();
 
     protected override void OnFrame()
     {
@@ -35,7 +23,7 @@ public sealed class NodeToCreateContinuousLines : Component
             currentDrawingLine = CreateNewLine(node, currentEndNode!.Owner);
     }
 
-    public void OnPressed()
+    public override void OnPressed()
     {
         if (!manager.TryStartStroke())
             return;
@@ -44,7 +32,7 @@ public sealed class NodeToCreateContinuousLines : Component
         currentEndNode.OnPressed();
     }
 
-    public void OnReleased()
+    public override void OnReleased()
     {
         if (currentDrawingLine is not { } line || currentEndNode is not { } endNode)
             return;
@@ -58,15 +46,6 @@ public sealed class NodeToCreateContinuousLines : Component
             endNode.Owner.Destroy();
         }
         manager.OnDrawContinuousLineCompleted(this);
-    }
-
-    private GameDraggingObjectV2 CreateEndNode()
-    {
-        var endNode = manager.Owner.Child("EndNode");
-        endNode.Name += endNode.Id;
-        (endNode.Position, endNode.LocalScale) = (Input.PointerInWorld, nodeSpriteRendererTemplate.Owner.LocalScale);
-        endNode.Add(new SpriteRenderer { Sprite = nodeSpriteRendererTemplate.Sprite, Depth = nodeSpriteRendererTemplate.Depth });
-        return endNode.Add(new GameDraggingObjectV2 { saveOn = false, modifySortingOrder = false, checkScreenLimits = false });
     }
 
     private GameDragLine CreateNewLine(SceneObject beginNode, SceneObject endNode) =>

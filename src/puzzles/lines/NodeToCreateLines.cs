@@ -9,6 +9,7 @@ public sealed class NodeToCreateLines : LineNode
 
     public event LineCreationHandler? onLineCreated;
 
+    private bool dragging;
     private GameDragLine currentDrawingLine = null!;
     private GameDraggingObjectV2 endNode = null!;
 

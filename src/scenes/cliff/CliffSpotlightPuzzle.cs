@@ -8,7 +8,7 @@ public static class CliffSpotlightPuzzle
 
     private const string Chain = "Cliff_SpotlightScreenPuzzleManager";
 
-    public static readonly Board[] Boards =
+    public static readonly FitIn.Board[] Boards =
     [
         new(Cell: 0.95f, Corner: new(-2.25f, -1.55f), "I L1 L2 T Z2 - Lsmall", [(9, 0), (-2, 4), (-3, -1), (8, 4), (-3, 2), (6, -1), (7, 2)], """
             aeEbb
@@ -65,7 +65,8 @@ public static class CliffSpotlightPuzzle
     private static void Build(Set set)
     {
         var chain = set.Group(Chain);
-        var levels = Boards.Select((board, i) => Level(set, chain, board, number: i + 1)).ToArray();
+        var kit = new FitIn(chain, set["ScreenArea"].Depth, CliffParts.Art.Sprite("Socket"), CliffParts.Art.Sprites("Block"), Dragging.Held, set.PassButton);
+        var levels = Boards.Select((board, i) => kit.Level($"{Chain}Level{i + 1}", i + 1, board)).ToArray();
         set.Root.Add(new Cliff_SpotlightScreenPuzzleSceneManager
         {
             fitInSceneManager = chain.Add(new FitInPuzzleSceneManager
@@ -78,47 +79,5 @@ public static class CliffSpotlightPuzzle
                 SceneBackOnSuccess = true,
             }),
         });
-    }
-
-    /// <summary>An inactive board with its blocks parked. Its space counts cells from its bottom left corner.</summary>
-    public static FitInPuzzleManager Level(Set set, SceneObject chain, Board board, int number)
-    {
-        var (rows, cells) = (board.Rows, board.Cells);
-        var level = chain.Child($"{Chain}Level{number}", board.Corner - new Vector2(board.Cell / 2)).Hidden();
-        var depth = set["ScreenArea"].Depth;
-        level.LocalScale = new(board.Cell);
-        foreach (var cell in cells)
-            level.Bears(CliffParts.Art.Sprite("Socket"), cell.Middle).Depth = depth;
-
-        foreach (var (i, (name, parking)) in board.Names.Split(' ').Zip(board.Parking).Index())
-        {
-            var block = level.Child($"Garage{name}", new(parking.X + 0.5f, parking.Y + 0.5f)).Child($"Block{name}");
-            var (rig, capital) = (block.Child("Rig"), cells.First(cell => cell.Letter == 'A' + i).Middle);
-            foreach (var (_, middle) in cells.Where(cell => char.ToLowerInvariant(cell.Letter) == 'a' + i))
-            {
-                rig.Bears(CliffParts.Art.Sprite($"Block{i}"), middle - capital).Depth = depth + 1;
-                block.Add(new BoxCollider { Size = Vector2.One, Offset = middle - capital, Depth = depth + 1 });
-            }
-            block.Drags().Owner.Add(new FitInPuzzleBlock { rig = rig });
-        }
-        return level.Add(new FitInPuzzleManager
-        {
-            boardWidth = rows[0].Length,
-            boardHeight = rows.Length,
-            levelNumber = $"{number}",
-            hintsPassPuzzleDisplayManager = set.PassButton,
-        });
-    }
-
-    /// <param name="Corner">The middle of the bottom left cell.</param>
-    /// <param name="Names">Of the blocks a, b, c and so on.</param>
-    /// <param name="Parking">The cell on which each block's capital waits.</param>
-    /// <param name="Solved">A letter to a block. The capital is the cell by which the block is placed.</param>
-    public sealed record Board(float Cell, Vector2 Corner, string Names, (int X, int Y)[] Parking, string Solved)
-    {
-        public string[] Rows { get; } = Solved.Split('\n');
-
-        public IEnumerable<(char Letter, Vector2 Middle)> Cells =>
-            Rows.SelectMany((row, y) => row.Select((letter, x) => (letter, new Vector2(x + 0.5f, Rows.Length - y - 0.5f))));
     }
 }

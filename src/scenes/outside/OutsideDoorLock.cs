@@ -2,9 +2,6 @@ namespace Tamberin.Scenery;
 
 internal static class OutsideDoorLock
 {
-    private const int NodeLayer = 12;
-    private const float NodeReach = 0.46f;
-
     [Scene("Subscene_KorvelOutside_DoorLock")]
     private static void Write(Stage stage)
     {
@@ -30,33 +27,11 @@ internal static class OutsideDoorLock
 
     private static OneLinePuzzleManager Level(Set set, SceneObject chain, int number)
     {
-        var figure = DoorLockFigure.All[number - 1];
-        var level = chain.Child($"DoorLockOneLinePuzzleManagerLevel{number}").Hidden();
-        var guide = Pen(0x2f7078, width: 0.1f, set["Board"].Depth);
-        var stroke = Pen(0xffd99a, width: 0.15f, set["Board"].Depth + 1);
-
-        var nodes = figure.Nodes.Select((_, i) => Node(i + 1)).ToArray();
-        var segments = level.Child("Figure");
-        foreach (var (from, to) in figure.Segments)
-            GameDragLine.Create("Segment", segments, guide, nodes[from - 1], nodes[to - 1]).enableCollider = false;
-        return level.Add(new OneLinePuzzleManager { allowedLinesParent = segments, levelNumber = $"{number}", hintsPassPuzzleDisplayManager = set.PassButton });
-
-        SceneObject Node(int i)
-        {
-            var node = set.Place(set.Art["Node"], set["Node"]).Named($"Node{i}");
-            (node.Position, node.Layer) = (figure.Place(i, set["Board"].Picture.Frame), NodeLayer);
-            level.Carries(node);
-            return node.With(
-                new CircleCollider { Radius = NodeReach },
-                new NodeToCreateContinuousLines
-                {
-                    lineTemplate = stroke,
-                    nodeSpriteRendererTemplate = set["Spark"].Renderer,
-                    layerForCollision = LayerMask.Of(NodeLayer),
-                });
-        }
+        var (figure, board) = (DoorLockFigure.All[number - 1], set["Board"]);
+        var guide = LineRenderer.Of(Color.Hex(0x2f7078), width: 0.1f, board.Depth);
+        var stroke = LineRenderer.Of(Color.Hex(0xffd99a), width: 0.15f, board.Depth + 1);
+        var places = figure.Nodes.Select((_, i) => figure.Place(i + 1, board.Picture.Frame));
+        return new OneStroke(chain, set["Node"].Renderer, set["Spark"].Renderer, guide, stroke, set.PassButton)
+            .Level($"DoorLockOneLinePuzzleManagerLevel{number}", number, places, figure.Stroke);
     }
-
-    private static LineRenderer Pen(int colour, float width, Depth depth) =>
-        new() { StartColor = Color.Hex(colour), EndColor = Color.Hex(colour), StartWidth = width, EndWidth = width, Depth = depth };
 }
