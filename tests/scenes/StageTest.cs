@@ -8,7 +8,7 @@ public abstract class StageTest : IDisposable
     /// <summary>As long as a change of scene takes.</summary>
     private const float Pause = 0.3f;
 
-    protected TestGame Played { get; private set; } = null!;
+    protected TestGame Played { get; set; } = null!;
 
     protected static GamePersistence Saved => GamePersistence.persistence;
 

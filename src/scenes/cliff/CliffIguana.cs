@@ -19,7 +19,7 @@ internal static class CliffIguana
             successImage1 = rewards[0],
             successImage2 = rewards[1],
             successImage3 = rewards[2],
-            zoom = stage["Tag"].Named("SuccessZoom").Carries(stage["Code"].Reads(CliffDresser.Code)).Zooms(),
+            zoom = stage["Tag"].Named("SuccessZoom").Carries(stage["Code"].Reads(CliffDresser.Code)).Zooms().ExplainsCamera(),
         });
 
         void Panel(string layer, string closeUp, Func<bool> isSolved)

@@ -24,5 +24,8 @@ internal static class CliffNorth
         stage["MorseButtons"].Named("bouton_morse").ShownWhen(IsSpotlightScreenPuzzleCompleted);
         stage["Tile"].Depicts(Items.GatePiece14);
         stage["SmokerHat"].Pickup(Items.SmokerHat);
+        stage["MaskedFigure"].Named("Mr10MaskManager")
+            .Talks(SpeechBalloonManager.MaskEnum.Giraffe, "giraffe_cliff_balloons", "giraffe_cliff_request", "giraffe_cliff_regret")
+            .Trades(wants: Items.PocketWatch, gives: Items.Keycard, request: "giraffe_cliff_request");
     }
 }

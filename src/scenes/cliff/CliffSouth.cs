@@ -1,3 +1,5 @@
+using static Tamberin.Core.CliffSuccessesEasyAccess;
+
 namespace Tamberin.Scenery;
 
 internal static class CliffSouth
@@ -9,9 +11,22 @@ internal static class CliffSouth
         CliffSky.Stirs(stage);
 
         stage["GateArea"].Opens("Subscenable_Cliff_South_MainGrid");
-        stage["WayOut"].Opens("Scenable_Cliff_South_WayToKorvel_Van").ShownWhen(CliffSuccessesEasyAccess.IsGridPortalOpenned);
+        stage.Copy(CliffGate.Name, from: "Gate", into: stage["GateArea"], CliffGate.Build);
+        stage["WayOut"].Opens("Scenable_Cliff_South_WayToKorvel_Van").ShownWhen(IsGridPortalOpenned);
+
         stage["Iguana"].Opens("Subscenable_Cliff_South_Iguana");
+        foreach (var (i, lamp) in stage.Series("IguanaLamp").Index())
+            lamp.ShownWhen(() => IguanaSuccessManager.CountSuccess() > i);
+
         stage["HexBox"].Opens("Subscenable_Cliff_South_HexaMultipleObjectsBox");
+        stage["Locker1"].HiddenWhen(IsHexaMultipleObjectsBoxSuccess1Completed);
+        stage["Locker2"].HiddenWhen(IsHexaMultipleObjectsBoxSuccess2Completed);
+        stage["Locker3"].HiddenWhen(IsHexaMultipleObjectsBoxSuccess3Completed);
+        stage["Tile"].Depicts(Items.GatePiece7);
+
         stage["Bench"].Opens("Subscenable_Cliff_South_Bench");
+        CliffBench.ShowIn(stage, stage["BenchArea"]);
+        stage["BenchCover"].MovedWhen(IsBenchPuzzleCompleted, right: -127);
+        stage["VanKey"].Depicts(Items.VanDoorKey).Tappable(false);
     }
 }

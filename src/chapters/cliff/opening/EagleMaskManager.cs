@@ -1,0 +1,70 @@
+using static Tamberin.Core.CliffSuccessesEasyAccess;
+
+namespace Tamberin.Chapters;
+
+/// <summary>A masked figure to tap. Close by, it steps through a speech; far off, it waits for an item and then walks away.</summary>
+public sealed class EagleMaskManager : Component
+{
+    public delegate void Mr11CloseSpeechCompletedHandler();
+
+    public event Mr11CloseSpeechCompletedHandler? onMr11CloseSpeechCompleted;
+
+    /// <summary>What the far figure uncovers by walking away.</summary>
+    public SceneObject? portalGridPuzzleSubscenable;
+
+    public required SpeechBalloonCaller speechBalloonCaller;
+
+    /// <summary>The far figure wants the item that is named like this picture.</summary>
+    public Sprite? pricklyPearSprite;
+
+    public string dialogLocalisationToRemove = "";
+    public GameAnimatableSimple? mr11ObjectToMove;
+    public bool isFar = true;
+
+    private bool IsSpeechCompleted;
+
+    private static InventoryManager Inventory => GamePersistence.persistence.inventoryManager;
+
+    protected override void OnStart()
+    {
+        if (!isFar)
+            speechBalloonCaller.onSpeechEndReachedHandler += () => IsSpeechCompleted = true;
+    }
+
+    protected override void OnTap() => OnClicked();
+
+    public void OnClicked()
+    {
+        if (isFar && pricklyPearSprite is { Name: var wanted } && Inventory.getSelectedItemName() == wanted)
+            WalkAwayWith(wanted);
+        else if (IsSpeechCompleted)
+            EndSpeech();
+        else
+            speechBalloonCaller.Display();
+    }
+
+    private void EndSpeech()
+    {
+        speechBalloonCaller.Hide();
+        onMr11CloseSpeechCompleted?.Invoke();
+        Owner.Require<Collider>().Switch(false);
+    }
+
+    private void WalkAwayWith(string item)
+    {
+        speechBalloonCaller.Hide();
+        Inventory.RemoveFromInventory(item, goToUnused: true);
+        speechBalloonCaller.RemoveSpeech(dialogLocalisationToRemove, false);
+        AudioManager.instance.PlaySound(GameConst.SOUND_WALKING);
+        mr11ObjectToMove!.onAnimationCompleted += OnWalkFinished;
+        mr11ObjectToMove.StartAnimation(true);
+        SetMr11PricklyPearCompleted();
+    }
+
+    private void OnWalkFinished(bool isOn)
+    {
+        AudioManager.instance.StopSound(GameConst.SOUND_WALKING);
+        mr11ObjectToMove!.onAnimationCompleted -= OnWalkFinished;
+        portalGridPuzzleSubscenable?.Active = true;
+    }
+}

@@ -1,0 +1,182 @@
+using static Tamberin.Core.CliffSuccessesEasyAccess;
+
+namespace Tamberin.Tests;
+
+public sealed class CliffTests : StageTest
+{
+    [Fact]
+    public void The_light_trails_come_to_rest_out_of_sight()
+    {
+        Launch("Scene_Cliff_BehindTheGlassDoor");
+        Pass(30);
+        var trails = Scenes.FindAll<CliffBehindTheGlassDoorTrayManager>();
+        var places = trails.ConvertAll(trail => trail.Owner.Position);
+        Pass(1);
+        Assert.Equal(places, trails.ConvertAll(trail => trail.Owner.Position));
+        Assert.All(places, place => Assert.InRange(place.Length(), 20, 100));
+    }
+
+    [Fact]
+    public void After_the_last_sequence_start_and_the_pass_are_ignored_and_the_memory_game_is_won_once()
+    {
+        Visit("Iguana", hint: 20, () => Saved.SaveInt("IguanaMemoryPuzzleManagercurrentSequenceLevel", 4));
+        Tap("Subscenable_Cliff_South_IguanaMemoryPuzzle");
+        Tap([.. "24150306240".Select(button => $"Iguana_MemoryButton{button}")]);
+        Tap("Iguana_MemoryStartButton");
+        Played.Find<IguanaMemoryPuzzleManager>().OnPassPuzzleGranted();
+        Assert.False(Sees("PassPuzzleButton"));
+
+        Pass(3);
+        Assert.Equal(0, Played.TimesPlayed(GameConst.SOUND_IGUANA_PLAY_SEQUENCE));
+        Assert.Equal(5, Saved.LoadInt("IguanaMemoryPuzzleManagercurrentSequenceLevel"));
+        Assert.True(IsIguanaMemoryCompleted());
+        Assert.Equal("Subscene_Cliff_Iguana", Scenes.Active);
+    }
+
+    [Theory]
+    [InlineData("Subscene_Cliff_Dresser", "Subscenable_Cliff_West_DresserCode", "missingclues")]
+    [InlineData("Subscene_Cliff_Dresser", "DresserDrawer2", "locked")]
+    [InlineData("Scene_Cliff_North", "CliffSpotlightScreenSubscenableManager", "must_be_powered_on")]
+    [InlineData("Subscene_Cliff_BinocularZoom", "Shutters", "Cliff_Binocular_shutters")]
+    [InlineData("Subscene_Cliff_MainGrid", "MiddleLock", "Cliff_MainGrid_topLockFirst")]
+    [InlineData("Subscene_Cliff_StainedGlass", "StainedGlassPlacePiecesActionnable", "missing_parts")]
+    public void What_comes_later_is_refused_at_the_start(string scene, string thing, string refusal)
+    {
+        Played = TestGame.Open(scene, hint: 10);
+        Tap(thing);
+        Assert.Equal((scene, Texts.Of(refusal)), (Scenes.Active, Toast));
+    }
+
+    [Fact]
+    public void The_spotlight_takes_no_signal_before_the_notice_board_is_clean()
+    {
+        Visit("SpotlightScreen", hint: 90);
+        Tap("Button_long");
+        Assert.Equal((Texts.Of("missingclues"), false), (Toast, Sees("Spotlight_Flash")));
+    }
+
+    [Fact]
+    public void The_tap_that_turns_the_dresser_key_does_not_open_the_drawer()
+    {
+        Visit("Dresser", hint: 1200);
+        Played.Select(Items.DresserKey);
+        Tap("DresserDrawer2");
+        Assert.Equal((true, false), (IsDresserKeyCompleted(), Sees(Items.SmokerBellows)));
+        Tap("DresserDrawer2");
+        Pass(0.5f);
+        Tap(Items.SmokerBellows);
+        Assert.True(Progress.Holds(Items.SmokerBellows));
+    }
+
+    [Fact]
+    public void The_five_block_boards_can_be_filled_by_dragging()
+    {
+        Visit("SpoghtlightScreenPuzzle", hint: 80);
+        foreach (var board in CliffSpotlightPuzzle.Boards)
+        {
+            foreach (var (i, name) in board.Names.Split(' ').Index())
+            {
+                var place = board.Corner + board.Cell * (board.Cells.First(cell => cell.Letter == 'A' + i).Middle - new Vector2(0.5f));
+                Played.Drag(Find($"Block{name}").ScreenPosition, Camera.Main.WorldToScreen(place));
+            }
+            Pass(0.1f);
+        }
+        Assert.True(IsSpotlightScreenPuzzleCompleted());
+    }
+
+    [Fact]
+    public void The_coin_is_freed_by_blowing_the_others_away_and_not_by_a_freeze()
+    {
+        Visit("Cendar", hint: 90);
+        var blocker = DisableAllActivatablesManager.CreateFor(Played.Find<CendarCoindPushObjectsPuzzleManager>());
+        blocker.DisableAllSceneColliders();
+        Pass(1);
+        blocker.EnableAllDisabledSceneColliders();
+        Tap(Items.Coin);
+        Played.Until(() => Scenes.FindAll<RigidBody>().TrueForAll(body => body.IsSleeping));
+        Assert.False(IsCendarCoinCompleted());
+
+        for (var blows = 0; blows < 3 && !IsCendarCoinCompleted(); blows++)
+        {
+            Played.Drag(PointOn(Items.Coin), PointOn(Items.Coin), frames: 100);
+            Pass(4);
+        }
+        Tap(Items.Coin);
+        Assert.True(Progress.Holds(Items.Coin));
+        Assert.All(Scenes.FindAll<RigidBody>(), body => Assert.InRange(Vector2.Distance(body.Owner.Position, Find("Dish").Position), 0, 3.6f));
+    }
+
+    [Fact]
+    public void The_balloons_follow_a_fling_and_stay_in_their_frame_at_every_zoom()
+    {
+        Visit("HotAirBalloons", hint: 130);
+        var (group, explorer) = (Find("Balloons"), Played.Find<ExploreHotAirBalloonsManager>());
+        var start = group.Position;
+        Drag(new(900, 540), by: new(-200, 0));
+        Pass(2);
+        Assert.InRange(start.X - group.Position.X, 0.8f, 3);
+
+        for (var fling = 0; fling < 4; fling++)
+            Drag(new(1400, 700), by: new(-1200, -400));
+        Tap("ZoomInButton", "ZoomInButton", "ZoomInButton", "ZoomInButton");
+        Assert.Equal(explorer.limits.Bounds.Min.X, explorer.GetBalloonsBoundsMin().X, 0.01f);
+        Assert.InRange(explorer.GetBalloonsBoundsMax().Y, 0, explorer.limits.Bounds.Max.Y);
+        Assert.Equal("Subscene_Cliff_HotAirBalloons", Scenes.Active);
+    }
+
+    [Fact]
+    public void A_pattern_with_one_button_too_many_does_not_open_while_the_box_restores()
+    {
+        Visit("HexaMultipleObjectsBox", hint: 180, () =>
+        {
+            foreach (var button in HexaPatterns.Hay.Append(43))
+                Saved.SaveBool($"HexaMultipleObjectsBoxButton{button}.isPushed", true);
+        });
+        Tap(Items.Hay);
+        Assert.False(IsHexaMultipleObjectsBoxSuccess1Completed() || Progress.Took(Items.Hay));
+        Tap("HexaMultipleObjectsBoxButton43", Items.Hay);
+        Assert.True(Progress.Holds(Items.Hay));
+    }
+
+    [Fact]
+    public void Leaving_while_the_first_wing_moves_finds_both_open()
+    {
+        Visit("MainGrid", hint: 310, SetGridPortalMiddleLockCompleted);
+        Pass(0.5f);
+        Assert.Equal(1, Find("LeftWing").LocalScale.X);
+        foreach (var scene in new[] { "Scene_Cliff_South", "Subscene_Cliff_MainGrid" })
+        {
+            Played.Load(scene);
+            Pass(4);
+            Assert.Equal(scene, Scenes.Active);
+            Assert.All([Find("LeftWing"), Find("RightWing")], wing => Assert.InRange(wing.LocalScale.X, 0, 0.3f));
+        }
+    }
+
+    [Fact]
+    public void The_stained_glass_waits_for_its_pieces_and_then_takes_seven_turns()
+    {
+        Visit("StainedGlass", hint: 1260);
+        Assert.False(Sees("Rotator1") || Sees("PassPuzzleButton"));
+        Played.Select(Items.GlassPieces);
+        Tap("StainedGlassPlacePiecesActionnable");
+        foreach (var ring in "2233111")
+        {
+            Pass(0.3f);
+            Assert.Equal((true, false), (Sees("PassPuzzleButton"), Sees("RotateAndSwapPuzzleSuccess")));
+            Tap($"Rotator{ring}");
+        }
+        Pass(0.3f);
+        Assert.Equal((false, true), (Sees("PassPuzzleButton"), Sees("RotateAndSwapPuzzleSuccess")));
+    }
+
+    private void Visit(string closeUp, int hint, Action? prepare = null)
+    {
+        Played = TestGame.Open($"Subscene_Cliff_{closeUp}", hint, from: "Scene_Cliff_South", prepare: () =>
+        {
+            SetPassPuzzleTutoDone();
+            prepare?.Invoke();
+        });
+        Pass(0.3f);
+    }
+}
