@@ -26,6 +26,7 @@ public sealed class Check(SceneCatalog catalog, string dataFolder)
             Game.Step();
             findings.UnionWith(ContentCheck.Texts());
             findings.UnionWith(ContentCheck.Steps(illustrated));
+            HintProofs.Compose(_ => true);
             foreach (var scene in scenes.Except([GameConst.PERSISTENT_SCENE_NAME]))
                 CheckScene(host, scene);
         }

@@ -7,7 +7,10 @@ var dataFolder = CommandLine.DataFolder();
 var hint = new Option<int?>("--hint") { Description = "Fast-forward a new game to and with this step", HelpName = "N" };
 var language = new Option<string>("--language").AcceptOnlyFromAmong([.. LocalizationManager.LanguageCodes]);
 
-var workbench = new RootCommand("Tamberin's workbench.") { ScenesCommand(), CheckCommand(), ShotCommand(), OpenCommand(), WalkCommand() };
+var workbench = new RootCommand("Tamberin's workbench.")
+{
+    ScenesCommand(), CheckCommand(), ShotCommand(), HintsCommand(), OpenCommand(), WalkCommand(),
+};
 return CommandLine.Run(workbench, args);
 
 Command ScenesCommand()
@@ -41,16 +44,31 @@ Command ShotCommand()
     {
         var folder = Directory.CreateDirectory(line.GetRequiredValue(output)).FullName;
         var shot = new Shot(catalog, line.GetValue(size)?.LogicalWidth ?? 1920, line.GetValue(hint), line.GetValue(language), line.GetValue(colliders));
-        var errors = 0;
-        MyLog.errorsInEveryBuild = true;
-        Log.Written += (level, text) =>
-        {
-            if (level >= LogLevel.Error)
-                Console.Error.WriteLine($"{++errors}. {Scenes.Active}: {text}");
-        };
+        var errors = CountErrors();
         foreach (var scene in line.GetRequiredValue(scenes).SelectMany(name => name == "all" ? catalog.Names : [Known(name)]))
             shot.Write(scene, Path.Combine(folder, scene + ".png"));
-        return errors == 0 ? 0 : 1;
+        return errors() == 0 ? 0 : 1;
+    });
+    return command;
+}
+
+Command HintsCommand()
+{
+    var names = new Argument<string[]>("name") { Description = "Step numbers, or beginnings of puzzle hints and of views; none for all" };
+    var output = new Option<string>("--out") { Required = true, HelpName = "DIR" };
+    var command = new Command("hints", "Writes the pictures of the hints and of the map.") { names, output };
+    command.SetAction(line =>
+    {
+        using var data = new ScratchFolder();
+        var folder = Directory.CreateDirectory(line.GetRequiredValue(output)).FullName;
+        var wanted = (line.GetValue(names) ?? []).Select(name => int.TryParse(name, out _) ? name + "_" : name).DefaultIfEmpty("").ToList();
+        var errors = CountErrors();
+        GameInitialization.Launch(new HeadlessHost { DataFolder = data.Path }, catalog, new(GameConst.PERSISTENT_SCENE_NAME));
+        Game.Step();
+        foreach (var picture in HintProofs.Compose(name => wanted.Exists(name.StartsWith)))
+            HintProofs.Write(picture, Path.Combine(folder, picture.Name + ".png"));
+        Game.End();
+        return errors() == 0 ? 0 : 1;
     });
     return command;
 }
@@ -84,6 +102,19 @@ Command WalkCommand()
             line.GetValue(restarts), LocalizationManager.LanguageCodes.IndexOf(line.GetValue(language) ?? "en"), line.GetValue(from)).Run();
     });
     return command;
+}
+
+// Prints each error from now on, and tells how many there have been.
+Func<int> CountErrors()
+{
+    var errors = 0;
+    MyLog.errorsInEveryBuild = true;
+    Log.Written += (level, text) =>
+    {
+        if (level >= LogLevel.Error)
+            Console.Error.WriteLine($"{++errors}. {Scenes.Active}: {text}");
+    };
+    return () => errors;
 }
 
 string Known(string scene) => catalog.Contains(scene) ? scene : throw new StartException($"There is no scene \"{scene}\".");

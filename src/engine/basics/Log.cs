@@ -16,7 +16,7 @@ public static class Log
     public static void Exception(Exception fault) => Written?.Invoke(LogLevel.Exception, fault.ToString());
 
     /// <summary>Makes a call whose failure is logged and goes no further.</summary>
-    internal static void Guard<T>(T argument, Action<T> call)
+    public static void Guard<T>(T argument, Action<T> call)
     {
         try
         {

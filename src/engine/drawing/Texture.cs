@@ -52,7 +52,7 @@ public sealed class Texture(int width, int height, Func<SKImage?> make)
     private bool IsBaked { get; init; }
 
     /// <summary>Reads a scene's files side by side, so that its first frame does not wait for them one by one.</summary>
-    internal static void Prepare(IEnumerable<Texture> textures)
+    public static void Prepare(IEnumerable<Texture> textures)
     {
         var missing = textures.Where(texture => texture is { IsBaked: true, IsResident: false }).Distinct().ToArray();
         var images = new SKImage?[missing.Length];
