@@ -51,7 +51,7 @@ public sealed class ChannelTests : IDisposable
             (() => WaitObjectAndCallComponentMethod("Background", "SpriteRenderer", "Destroy"), "offers no method"),
             (() => WaitObjectAndCallComponentMethod("Background", "Nothing", "OnPressed"), "has no Nothing"),
             (() => Accessor("SetResetGameHintNumber", "ten", "", 0), "'ten'"),
-            (() => ForceSavingToCreateBackups("../elsewhere"), "call "),
+            (() => ForceSavingToCreateBackups("../elsewhere"), "not a plain file name"),
         ];
         foreach (var (step, message) in failures)
             Assert.Contains(message, Assert.Throws<WalkException>(step).Message);

@@ -1,0 +1,110 @@
+using System.Diagnostics;
+using SkiaSharp;
+using Tamberin.Dev;
+using static Tamberin.Tests.VirtualScreen;
+
+namespace Tamberin.Tests;
+
+/// <summary>The real program in its real window, under a virtual screen.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private static readonly string Program = typeof(Launcher).Assembly.Location;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly ScratchFolder data = new();
+    private readonly VirtualScreen screen = new();
+    private Process? game;
+
+    public void Dispose()
+    {
+        game?.Kill();
+        screen.Dispose();
+        data.Dispose();
+    }
+
+    [Fact]
+    public async Task Ten_instant_clicks_are_ten_taps_also_after_a_resize_and_SIGTERM_saves()
+    {
+        var window = await Open("1280x720");
+        await ClickTenTimes(window, 640 - 144, 360, "Left");
+
+        // A square window has bars above and below, and a unit is 54 pixels.
+        Xdotool($"windowsize --sync {window} 960 960");
+        await ClickTenTimes(window, 480 + 108, 480, "Right");
+
+        var save = Path.Combine(data.Path, GameConst.GAME_DATA_SAVE_FILE_NAME);
+        File.Delete(save);
+        Terminate(game!);
+        Assert.Equal(0, game!.ExitCode);
+        Assert.Equal("", await game.StandardOutput.ReadToEndAsync());
+        Assert.True(File.Exists(save));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("no-such-library")]
+    public async Task The_window_shows_what_the_headless_host_draws(string openGl)
+    {
+        var window = await Open("1920x1080", ("SDL_OPENGL_LIBRARY", openGl));
+        using var headless = TestGame.Open(TestCard.Name);
+        using var expected = Screen.Snapshot();
+        var (pixels, dump) = (expected.Pixels, Path.Combine(data.Path, "window.xwd"));
+
+        // Edges are smoothed differently; a wrong mask or missing Chinese is thousands of pixels.
+        var unlike = int.MaxValue;
+        for (var waited = Stopwatch.StartNew(); unlike > 1000 && waited.Elapsed < Patience / 3;)
+        {
+            Assert.Equal(0, Processes.Run("xwd", "-id", window, "-silent", "-out", dump).Status);
+            var seen = File.ReadAllBytes(dump)[^(4 * pixels.Length)..];
+            unlike = pixels.Where((color, i) => Distance(color, seen.AsSpan(4 * i, 3)) > 200).Count();
+        }
+        Assert.InRange(unlike, 0, 1000);
+    }
+
+    [Fact]
+    public async Task Sound_leaves_the_program()
+    {
+        var recording = Path.Combine(data.Path, "sound.raw");
+        await Open("640x360", ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(recording) && File.ReadAllBytes(recording).Distinct().Count() > 200, Patience));
+    }
+
+    [Theory]
+    [InlineData("--size 12", 2, "--size")]
+    [InlineData("--fly", 2, "--fly")]
+    [InlineData("--data-dir /dev/null/saves", 1, "cannot be used")]
+    [InlineData("--data-dir DIR --headless --automation 1", 1, "token")]
+    [InlineData("--data-dir DIR", 1, "no display")]
+    public void A_bad_start_gets_one_line(string options, int status, string words)
+    {
+        var run = Processes.Run("env", ["-u", "DISPLAY", "-u", "WAYLAND_DISPLAY", "dotnet", Program, .. options.Replace("DIR", data.Path).Split(' ')]);
+
+        Assert.Equal(status, run.Status);
+        Assert.Contains(words, Assert.Single(run.Output.TrimEnd().Split('\n')));
+    }
+
+    private static int Distance(SKColor color, Span<byte> bgr) =>
+        Math.Abs(color.Blue - bgr[0]) + Math.Abs(color.Green - bgr[1]) + Math.Abs(color.Red - bgr[2]);
+
+    private async Task<string> Open(string size, params (string Name, string Value)[] settings)
+    {
+        string[] arguments = [typeof(Workbench).Assembly.Location, "open", TestCard.Name, "--size", size, "--data-dir", data.Path];
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+        foreach (var (name, value) in settings.Where(setting => setting.Value != ""))
+            start.Environment[name] = value;
+        game = Process.Start(start)!;
+        await Expect("Left ready");
+        await Expect("Right ready");
+        return Xdotool("search --sync --onlyvisible --name ^Tamberin$");
+    }
+
+    private async Task ClickTenTimes(string window, int x, int y, string balloon)
+    {
+        Xdotool($"mousemove --window {window} {x} {y} sleep 0.5 click --repeat 10 --delay 0 1");
+        for (var tap = 1; tap <= 10; tap++)
+            await Expect($"{balloon} {tap}");
+    }
+
+    private async Task Expect(string line) => Assert.Equal(line, await game!.StandardOutput.ReadLineAsync().WaitAsync(Patience));
+}
