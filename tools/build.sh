@@ -20,10 +20,23 @@ need() {
   echo "Some system packages are missing: sudo apt-get install$missing" >&2
 }
 
-# Builds one project, and speaks only of what was baked and what went wrong.
+# Whether nothing that find picks with these tests has changed since the stamp was made.
+unchanged() {
+  local stamp=$1
+  shift
+  [ -f "$stamp" ] && [ -z "$(find "$root"/{src,tools,tests,content} "$root"/*.props "$@" -newer "$stamp" -print -quit)" ]
+}
+
+# Builds one project if anything changed, and speaks only of what was baked and what went wrong.
 build() {
-  local log
-  if log=$(dotnet build "$root/$1" -c Release -v minimal -tl:off -clp:NoSummary 2>&1); then
+  local log stamp="$root/artifacts/stamps/${1//\//-}" restore=
+  unchanged "$stamp" && return 0
+  unchanged "$stamp" -name '*.*pro[jp]*' && restore=--no-restore
+  mkdir -p "$root/artifacts/stamps"
+  touch "$stamp.begun"
+  # The projects form a chain, so more processes would only cost their start.
+  if log=$(DOTNET_TieredPGO=0 dotnet build "$root/$1" -c Release $restore -m:1 -v minimal -tl:off -clp:NoSummary 2>&1); then
+    mv "$stamp.begun" "$stamp"
     grep -o 'Baked .*' <<<"$log" >&2 || true
   else
     { grep -E ': error |^error' <<<"$log" || echo "$log"; } | sed 's/ \[[^]]*proj\]$//' | sort -u >&2
