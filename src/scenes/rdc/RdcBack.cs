@@ -8,6 +8,7 @@ internal static class RdcBack
     private static void Write(Stage stage)
     {
         stage.View(left: "Left", right: "Right");
+        stage.Title("chapter_rdc");
         RdcRoom.Stirs(stage);
 
         stage["Mosaic"].Zooms();
@@ -16,6 +17,6 @@ internal static class RdcBack
         stage["LaserLock"].Opens("Subscenable_KorvelRDC_Back_LaserBeamsPuzzle");
         stage["LaserLockLit"].ShownWhen(() => IsKorvelLightSwithOn() && KorvelOutsideSuccessesEasyAccess.IsKorvelTowerRaised());
         foreach (var beam in stage.Series("LaserBeam"))
-            beam.Flickers(dimmest: 0.7f).Says("lasers_bar_the_stairs", failedSound: true);
+            beam.Pulses(dimmest: 0.7f, seconds: 0.4f).Says("lasers_bar_the_stairs", failedSound: true);
     }
 }

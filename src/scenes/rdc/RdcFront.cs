@@ -11,6 +11,8 @@ internal static class RdcFront
         RdcRoom.Stirs(stage);
 
         stage["Doorway"].Opens("Scenable_KorvelRDC_Front_KorvelOutside_Front");
+        stage["Doe"].Named("Mr13MaskManager").Talks(SpeechBalloonManager.MaskEnum.Biche, "story_doe_request", "story_doe_1", "story_doe_2")
+            .Trades(wants: Items.EarPlug, gives: Items.PowerCable, request: "story_doe_request");
         foreach (var alarm in stage.Series("Alarm"))
             alarm.Sways(degrees: 3, speed: 40);
 
