@@ -82,8 +82,10 @@ public abstract class AnchoredPiece<TPiece, TAnchor> : Component
     {
         if (currentAnchor != null)
             return;
-        if (startAnchor != null && Manager.RetrievePiece(startAnchor, this) == null)
-            LinkThisToAnchor(startAnchor, fromLoad: false);
+        // A piece that was pushed off may find its start anchor taken, and would lie on top of another where it is drawn.
+        var candidates = startAnchor == null ? [] : Manager.anchors.Prepend(startAnchor);
+        if (candidates.FirstOrDefault(anchor => Manager.RetrievePiece(anchor, this) == null) is { } free)
+            LinkThisToAnchor(free, fromLoad: false);
         else
             OnLooseChanged(true);
     }
