@@ -157,7 +157,8 @@ public sealed class MechanismTests : StageTest
     [Fact]
     public void OnlyTheRightItemIsTraded()
     {
-        Open(stage => Square(stage, "Trader", 0).Add(new ReplaceCollectable { collectableInput = Items.Battery, collectableOutput = Items.PaperBag }));
+        Open(stage => Square(stage, "Trader", 0)
+            .Add(new ReplaceCollectable { collectableInput = Items.Battery, collectableOutput = Items.PaperBag }));
         Played.Select(Items.Screwdriver);
         Tap("Trader");
         Assert.False(Saved.isInInventory(Items.PaperBag));

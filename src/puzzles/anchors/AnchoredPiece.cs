@@ -102,7 +102,8 @@ public abstract class AnchoredPiece<TPiece, TAnchor> : Component
     /// <summary>A piece is loose while neither an anchor nor the pointer holds it.</summary>
     protected virtual void OnLooseChanged(bool isLoose) { }
 
-    protected void LeaveAnchor() => (anchorsBeforeStartingDragging, currentAnchor, startDraggingPosition) = (currentAnchor, null, Owner.Position);
+    protected void LeaveAnchor() =>
+        (anchorsBeforeStartingDragging, currentAnchor, startDraggingPosition) = (currentAnchor, null, Owner.Position);
 
     protected void OnDragStarting()
     {

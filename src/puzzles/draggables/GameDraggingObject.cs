@@ -72,14 +72,16 @@ public sealed class GameDraggingObject : Draggable
         onDragOngoing?.Invoke(this, move.X, move.Y);
     }
 
-    private protected override bool IsBeyondLimits() => (collideWithLimit && TouchesLimitCollider) || (checkLimitWhileDragging && WayBack() != null);
+    private protected override bool IsBeyondLimits() =>
+        (collideWithLimit && TouchesLimitCollider) || (checkLimitWhileDragging && WayBack() != null);
 
     /// <summary>Where it would be in sight again; nothing while it is.</summary>
     private Vector2? WayBack()
     {
         var (at, area) = (Owner.Position, PlayArea);
         var reach = (spriteForScreenLimits ?? Owner.GetInChildren<SpriteRenderer>())?.Bounds.Height / 2 ?? 0;
-        var back = at with { X = MathF.Min(MathF.Max(at.X, leftLimitObject?.Position.X ?? area.Min.X), rightLimitObject?.Position.X ?? area.Max.X) };
+        var (left, right) = (leftLimitObject?.Position.X ?? area.Min.X, rightLimitObject?.Position.X ?? area.Max.X);
+        var back = at with { X = Math.Clamp(at.X, left, right) };
         if (at.Y + reach - screenLimitsDownMargin < area.Min.Y)
             back.Y = area.Min.Y;
         else if (at.Y - reach + screenLimitsUpMargin > area.Max.Y)

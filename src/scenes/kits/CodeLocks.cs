@@ -9,7 +9,8 @@ public static class CodeLocks
         /// <param name="name">Its own in the whole game: the lock saves under it.</param>
         /// <param name="windows">Marks or layers, behind whose edges the symbols roll.</param>
         /// <param name="start">What the wheels show at first; zeros unless given.</param>
-        public CodeSelectorManager CodeLock(string name, int[] code, SceneObject[] windows, Sprite[] symbols, string prefix = "", int[]? start = null)
+        public CodeSelectorManager CodeLock(
+            string name, int[] code, SceneObject[] windows, Sprite[] symbols, string prefix = "", int[]? start = null)
         {
             foreach (var (i, window) in windows.Index())
             {

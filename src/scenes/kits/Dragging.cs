@@ -33,23 +33,29 @@ public static class Dragging
         public DragToPlacePiecesPuzzleManager DragToPlace(string name, SceneObject[] pieces, SceneObject[] anchors, int[] start)
         {
             var places = Array.ConvertAll(anchors, anchor => anchor.Add<DragToPlacePiecesPuzzleAnchor>());
-            var puzzle = new DragToPlacePiecesPuzzleManager { anchors = places, pieces = [.. pieces.Select(Piece)], draggingSortingOrder = Held };
+            var puzzle = new DragToPlacePiecesPuzzleManager { anchors = places, draggingSortingOrder = Held };
+            puzzle.pieces = [.. pieces.Select(Piece)];
             return set.Manager(name, puzzle, [.. anchors, .. pieces]);
 
-            DragToPlacePiecesPuzzlePiece Piece(SceneObject piece, int i) =>
-                piece.Drags().Owner.Add(new DragToPlacePiecesPuzzlePiece { targetAnchor = places[i], startAnchor = places.ElementAtOrDefault(start[i]) });
+            DragToPlacePiecesPuzzlePiece Piece(SceneObject piece, int i) => piece.Drags().Owner.Add(new DragToPlacePiecesPuzzlePiece
+            {
+                targetAnchor = places[i],
+                startAnchor = places.ElementAtOrDefault(start[i]),
+            });
         }
 
         /// <summary>As <see cref="DragToPlace"/>, with twelve masks or more, which rise out of sight when they are solved.</summary>
         public MasksPuzzleManager Masks(string name, SceneObject[] masks, SceneObject[] anchors, int[] start)
         {
             var places = Array.ConvertAll(anchors, anchor => anchor.Add<MasksPuzzleAnchors>());
-            var puzzle = new MasksPuzzleManager { anchors = places, pieces = [.. masks.Select(Mask)], hintsPassPuzzleDisplayManager = set.PassButton };
+            var puzzle = new MasksPuzzleManager { anchors = places, hintsPassPuzzleDisplayManager = set.PassButton };
+            puzzle.pieces = [.. masks.Select(Mask)];
             return set.Manager(name, puzzle, [.. anchors, .. masks]);
 
             MasksPuzzlePiece Mask(SceneObject mask, int i)
             {
-                mask.Tappable().With(new GameDraggingObject { saveOn = false, draggingSortingOrder = Held }).Motion(down: -Screen.Height, frames: 60);
+                mask.Tappable().With(new GameDraggingObject { saveOn = false, draggingSortingOrder = Held });
+                mask.Motion(down: -Screen.Height, frames: 60);
                 return mask.Add(new MasksPuzzlePiece
                 {
                     targetAnchor = places[i],

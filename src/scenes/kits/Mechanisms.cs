@@ -13,7 +13,8 @@ public static class Mechanisms
         {
             return thing.Tappable().Add(new ButtonManager { buttonUp = Look("Up", up), buttonDown = Look("Down", down) });
 
-            SpriteRenderer Look(string name, Sprite sprite) => thing.Child(name).Add(new SpriteRenderer { Sprite = sprite, Depth = thing.Depth + 1 });
+            SpriteRenderer Look(string name, Sprite sprite) =>
+                thing.Child(name).Add(new SpriteRenderer { Sprite = sprite, Depth = thing.Depth + 1 });
         }
 
         /// <summary>A lever that goes through these frames from off to on. It saves under its name.</summary>
