@@ -19,4 +19,14 @@ internal static class Bench
             return thing;
         }
     }
+
+    /// <summary>A picture that several benches share.</summary>
+    public static Sprite Part(string id) => Resources.Art("WorkshopParts").Sprite(id);
+
+    /// <summary>Lights a lamp for each level before the one saved under this key.</summary>
+    public static void CountsLevels(this Set set, string key)
+    {
+        foreach (var (i, lamp) in set.Series("Lamp").Index())
+            lamp.ShownWhen(() => Utility.LoadOr(key, 1) > i + 1);
+    }
 }
