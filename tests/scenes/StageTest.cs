@@ -25,6 +25,8 @@ public abstract class StageTest : IDisposable
 
     protected void Launch(string scene, Action? prepare = null) => Played = TestGame.Open(scene, prepare: prepare);
 
+    protected void Launch(string scene, int hint) => Played = TestGame.Open(scene, hint);
+
     protected void Open(Action<Stage> write, int width = 1920, Action? prepare = null)
     {
         Played = new() { ScreenWidth = width };

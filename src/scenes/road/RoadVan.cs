@@ -10,6 +10,7 @@ internal static class RoadVan
     private static void Write(Stage stage)
     {
         stage.View().ReturnsTo(GameConst.SCENE_CLIFF_SOUTH);
+        stage.Title("chapter_wayto");
         stage["Clouds"].Drifts();
         stage.Root.Add(new EoliennesManager { gas1 = Rotor("Rotor1", 420), gas2 = Rotor("Rotor2", 520), gas3 = Rotor("Rotor3", 600) });
 

@@ -30,6 +30,20 @@ internal static class VanTrunk
             .Carries(set["SuitcaseShut"].Named("VanTrunkTopClosed"), set["SuitcaseOpen"].Named("VanTrunkTopOpened"));
     }
 
+    [Scene("Subscene_WayToKorvel_TrunkLuggageLeftLock")]
+    private static void WriteLeftLock(Stage stage) => Lock(stage, "VanBackTrunkLeftLockPuzzleManager");
+
+    [Scene("Subscene_WayToKorvel_TrunkLuggageRightLock")]
+    private static void WriteRightLock(Stage stage) => Lock(stage, "VanBackTrunkRightLockPuzzleManager");
+
+    private static void Lock(Stage stage, string name) => stage.WithoutSwipes().Manager(name, new SwapPuzzleManager
+    {
+        puzzleImage = stage["Enamel"].Renderer,
+        columns = 6,
+        rows = 4,
+        hintsPassPuzzleDisplayManager = stage.PassButton,
+    });
+
     [Scene("Subscene_WayToKorvel_VanTrunkInsideLuggage")]
     private static void WriteInside(Stage stage) => stage["BalloonPiece"].Offers(Items.BalloonPiece14);
 }

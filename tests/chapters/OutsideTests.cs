@@ -1,0 +1,161 @@
+using static Tamberin.Core.KorvelOutsideSuccessesEasyAccess;
+
+namespace Tamberin.Tests;
+
+public class OutsideTests : StageTest
+{
+    private const string Cage = "Subscene_KorvelOutside_BirdsCage";
+    private const string Birds = "Subscene_KorvelOutside_BirdsPuzzle";
+    private const string DoorLock = "Subscene_KorvelOutside_DoorLock";
+
+    private HintsPassPuzzleDisplayManager PassButton => Played.Find<HintsPassPuzzleDisplayManager>();
+
+    private int Lines => Scenes.FindAll<GameDragLine>().Count(line => line.Name.StartsWith("Line"));
+
+    [Fact]
+    public void Both_stages_of_the_cage_are_played_by_pointer_across_a_visit()
+    {
+        Launch(Cage, hint: 560);
+        Tap(Items.Bird1);
+        Assert.Equal(Texts.Of("all_bars_must_be_removed_first"), Toast);
+        Work("EarTopLeft", "EarTopRight");
+        Raise(420);
+        Work("FootLeft", "EarBottomLeft");
+        Pass(1);
+        Assert.False(IsBirdCageLeftBottomEarCompleted());
+        Assert.False(Find("BirdCageTrapLeft").Require<GameAnimatableSimple>().IsOn());
+        Work("CornerLeft", "EarBottomLeft");
+        Assert.True(IsBirdCageLeftBottomEarCompleted());
+
+        Revisit();
+        Raise(420);
+        Work("FootRight", "CornerRight", "EarBottomRight");
+        Assert.Equal(GameConst.PUZZLE_HINT_BIRD_CAGE_PUZZLE2, PassButton.puzzleHintID);
+        Raise(-420);
+        Work("Button5");
+        Assert.False(Find("BirdCageBar5").Require<GameAnimatableSimple>().IsOn());
+        for (var pair = 0; pair < 5; pair++)
+        {
+            Assert.False(IsBirdCageAllBarsRemoved());
+            Work($"Button{2 * pair + pair % 2}", "Ring2", $"Button{2 * pair + 1 - pair % 2}", "Ring1");
+        }
+        Assert.True(IsBirdCageAllBarsRemoved());
+
+        var perch = PointOn(Items.Bird1);
+        Tap(perch);
+        Tap(perch);
+        Assert.Single(Saved.GetInventoryItems(), Items.Bird1);
+
+        void Work(params string[] parts) => Array.ForEach(parts, part =>
+        {
+            Tap("BirdCage" + part);
+            Pass(0.5f);
+        });
+    }
+
+    [Fact]
+    public void The_cage_cannot_be_dragged_out_of_sight()
+    {
+        Launch(Cage, hint: 560);
+        foreach (var pixels in new[] { 500, -500 })
+        {
+            Raise(pixels);
+            Raise(pixels);
+            Assert.InRange(Find("BirdCage").Position.Y, -0.3f, 4.7f);
+        }
+    }
+
+    [Fact]
+    public void The_birds_balance_after_three_swaps_and_the_watch_waits_for_a_later_visit()
+    {
+        Launch(Birds, hint: 780);
+        foreach (var bird in new[] { Items.Bird2, Items.Bird1 })
+        {
+            Assert.False(Sees("PassPuzzleButton"));
+            Played.Select(bird);
+            Tap("MissingBirdsCollider");
+        }
+        Tap(Items.PocketWatch);
+        foreach (var perch in new[] { "Right2-2", "Left1-3", "Right3-4", "Left1-1", "Right3-5", "Left2-2" })
+        {
+            Assert.False(IsBirdsPuzzleCompleted() || Progress.Holds(Items.PocketWatch));
+            Tap(Played.PointOf(Find("bird" + perch).GetInChildren<Collider>()!.Owner));
+        }
+        Assert.True(IsBirdsPuzzleCompleted());
+
+        Revisit();
+        Tap(Items.PocketWatch);
+        Assert.True(Progress.Holds(Items.PocketWatch));
+    }
+
+    [Fact]
+    public void Passing_the_birds_succeeds_once()
+    {
+        Launch(Birds, hint: 800);
+        PassButton.PassPuzzleOK();
+        Assert.Equal(1, Played.TimesPlayed(GameConst.SOUND_BIRD_PUZZLE_DOOR));
+    }
+
+    [Fact]
+    public void The_five_figures_open_the_basement_and_a_broken_stroke_is_wiped()
+    {
+        Launch(DoorLock, hint: 830);
+        Assert.False(Sees("Node1") || Sees("PassPuzzleButton"));
+        Select(Items.Keycard);
+        Tap("OutsideLeftCardSlotActionable");
+
+        // Back along a drawn segment, then across where there is none.
+        Stroke([3, 4, 3, 1, 5], release: false);
+        Assert.Equal(3, Lines);
+        Input.Queue.Release(Input.Pointer);
+        Pass(0.1f);
+        Assert.Equal(0, Lines);
+
+        foreach (var (i, figure) in DoorLockFigure.All.Index())
+        {
+            Assert.False(IsDoorToBasementOpenned());
+            Stroke(figure.Stroke);
+            Tap("Node1");
+            Played.Until(() => !Sees($"DoorLockOneLinePuzzleManagerLevel{i + 1}"));
+            if (i == 1)
+                Revisit();
+        }
+        Assert.True(Sees("DoorLock_ScreenOpened"));
+        Assert.Equal(6, Played.Find<OneLineSceneManager>().currentLevel);
+        Played.Load(GameConst.SCENE_OUTSIDE_WEST);
+        Assert.True(Sees("Scenable_KorvelOutside_Left_KorvelBasement_Right"));
+    }
+
+    [Fact]
+    public void A_second_press_or_a_stray_release_leaves_the_stroke_alone()
+    {
+        Launch(DoorLock, hint: 840);
+        Stroke([3, 4], release: false);
+        var other = Find("Node1").Require<NodeToCreateContinuousLines>();
+        other.OnPressed();
+        other.OnReleased();
+        Assert.Equal(2, Lines);
+    }
+
+    private void Raise(float pixels) => Drag(new(600, 500), new(0, pixels), frames: 20);
+
+    /// <summary>Moves in small steps, so that a segment which passes over a third node would touch it.</summary>
+    private void Stroke(int[] nodes, bool release = true)
+    {
+        const int Steps = 16;
+        var points = Array.ConvertAll(nodes, node => PointOn($"Node{node}"));
+        Input.Queue.Press(points[0]);
+        foreach (var (from, to) in points.Zip(points.Skip(1)))
+        {
+            for (var step = 0; step <= Steps; step++)
+            {
+                Played.Step();
+                Input.Queue.Move(Vector2.Lerp(from, to, (float)step / Steps));
+            }
+        }
+        Played.Step();
+        if (release)
+            Input.Queue.Release(points[^1]);
+        Played.Step();
+    }
+}
