@@ -68,6 +68,11 @@ public sealed class AccessorForTests : Service<AccessorForTests>
         }
     }
 
+    public bool OutsideSwipeAndRotatePuzzle_IsSixRedOnlyInEnabledRotators(string name) =>
+        Scenes.Find(name)?.Require<RotateAndSwapPuzzzleManager>().IsSixRedOnlyInEnabledRotatorsAndResetIfNeeded() ?? false;
+
+    public bool OutsideSwipeAndRotatePuzzle_IsAnimating(string name) => On<RotateAndSwapPuzzzleManager>(name).IsAnimating();
+
     public int GetNextHintCount() => HintsManager.instance.FindNextHint()?.hintsnumber ?? 0;
 
     public int GetNextHintId() => HintsManager.instance.FindNextHint()?.id ?? HintsManager.NULL_ITEM_ID;
