@@ -79,7 +79,7 @@ public class OutsideTests : StageTest
         foreach (var perch in new[] { "Right2-2", "Left1-3", "Right3-4", "Left1-1", "Right3-5", "Left2-2" })
         {
             Assert.False(IsBirdsPuzzleCompleted() || Progress.Holds(Items.PocketWatch));
-            Tap(Played.PointOf(Find("bird" + perch).GetInChildren<Collider>()!.Owner));
+            Tap("bird" + perch);
         }
         Assert.True(IsBirdsPuzzleCompleted());
 
@@ -135,6 +135,19 @@ public class OutsideTests : StageTest
         other.OnPressed();
         other.OnReleased();
         Assert.Equal(2, Lines);
+    }
+
+    [Fact]
+    public void Walking_out_on_the_eagle_has_him_begin_again()
+    {
+        const string Eagle = "Mr11closeMaskManager";
+        Launch(GameConst.SCENE_OUTSIDE_FRONT, hint: 560);
+        Tap("Subscenable_KorvelOutside_Back_FishFishing", Eagle, Eagle, Eagle, Eagle, Eagle, Eagle);
+        for (var tap = 0; tap < 100 && !Sees(Eagle + "2"); tap++)
+            Tap(new Vector2(1500, 300));
+        Pass(2);
+        Tap("LeftButton", "RightButton");
+        Assert.Equal((true, false), (Sees(Eagle), IsStory2Completed()));
     }
 
     private void Raise(float pixels) => Drag(new(600, 500), new(0, pixels), frames: 20);

@@ -19,6 +19,15 @@ internal static class CutScene
     /// <summary>Shows these texts on the full screen, each until the player has read it.</summary>
     public static Wait Narrate(params string[] keys) => Wait.For(Narration(keys));
 
+    /// <summary>Lets the player tap this figure, and nothing else of the frozen view, until its speech is over.</summary>
+    public static Wait Hear(EagleMaskManager figure)
+    {
+        var isOver = false;
+        figure.onMr11CloseSpeechCompleted += () => isOver = true;
+        figure.Owner.Require<Collider>().Enabled = true;
+        return Wait.Until(() => isOver);
+    }
+
     private static Wait Fade(int direction, float alpha)
     {
         SceneTransitionManager.instance.BeginFade(direction);

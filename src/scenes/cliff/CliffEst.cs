@@ -26,8 +26,8 @@ internal static class CliffEst
             mr11far = stage["EagleFar"],
             mr11close = stage["EagleClose"],
             mr11close2 = stage["EagleCloser"],
-            mr11closeMaskManager = Speaker(stage["EagleClose"].Shown().Named("Mr11closeMaskManager"), "story_eagle_1_3", "story_eagle_1_4"),
-            mr11closeMaskManager2 = Speaker(stage["EagleCloser"].Named("Mr11closeMaskManager2"), "story_eagle_1_11", "story_eagle_1_12"),
+            mr11closeMaskManager = stage["EagleClose"].Shown().Named("Mr11closeMaskManager").Declaims("story_eagle_1_3", "story_eagle_1_4"),
+            mr11closeMaskManager2 = stage["EagleCloser"].Named("Mr11closeMaskManager2").Declaims("story_eagle_1_11", "story_eagle_1_12"),
         });
     }
 
@@ -52,11 +52,4 @@ internal static class CliffEst
             speech.RemoveSpeech(Request, true);
         });
     }
-
-    // The lines wait for the player, and a tap on the balloon must reach the figure behind it.
-    private static EagleMaskManager Speaker(SceneObject figure, params string[] lines) => figure.Tappable(false).Add(new EagleMaskManager
-    {
-        isFar = false,
-        speechBalloonCaller = figure.Add(new SpeechBalloonCaller { speeches = lines, reactOnInput = false, closeOnTimeout = false }),
-    });
 }

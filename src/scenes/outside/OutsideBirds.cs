@@ -6,8 +6,8 @@ internal static class OutsideBirds
 {
     public const string Name = "Subscene_KorvelOutside_BirdsPuzzle";
 
-    private const string CanaryPerch = "birdRight3-5";
-    private const string RobinPerch = "birdLeft1-1";
+    private const string CanaryPerch = "birdRight3-5Perch";
+    private const string RobinPerch = "birdLeft1-1Perch";
 
     private static readonly string[] Kinds = ["Wren", "Canary", "Robin", "Dove"];
     private static readonly int[] Grams = [10, 20, 30, 70];
@@ -64,8 +64,8 @@ internal static class OutsideBirds
 
         BirdsOnLineBirdManager Perch(SceneObject place, string name)
         {
-            SceneObject[] birds = [.. Kinds.Select(kind => set.Place(set.Art[kind], place).Forwards().Hidden())];
-            place.Named(name).Carries(birds).LocalScale = new(name.StartsWith("birdLeft") ? -1 : 1, 1);
+            SceneObject[] birds = [.. Kinds.Select(kind => set.Place(set.Art[kind], place).Named(name).Forwards().Hidden())];
+            place.Named(name + "Perch").Carries(birds).LocalScale = new(name.StartsWith("birdLeft") ? -1 : 1, 1);
             return place.Add(new BirdsOnLineBirdManager { birds = birds, weights = Grams });
         }
 

@@ -17,5 +17,15 @@ internal static class OutsideFront
         stage["DoorClosed"].Carries(stage["DoorLock"].Opens("Subscenable_KorvelOutside_Front_FrontDoorLock")).HiddenWhen(IsFrontDoorOpenned);
         stage["DoorOpen"].Opens("Scenable_KorvelOutside_Front_KorvelRDC_Back").ShownWhen(IsFrontDoorOpenned);
         stage["LockTop"].Offers(Items.LockTop).ShownWhen(IsFrontDoorLockPuzzleCompleted);
+
+        stage.Root.Add(new Story2Manager
+        {
+            chapterCaller = stage.Title("chapter_outside", hidden: true),
+            mr11close = stage["EagleFirst"],
+            mr11close2 = stage["EagleSecond"],
+            mr11closeMaskManager = stage["EagleFirst"].Named("Mr11closeMaskManager")
+                .Declaims("story_eagle_2_1", "story_eagle_2_2", "story_eagle_2_3", "story_eagle_2_4", "story_eagle_2_5"),
+            mr11closeMaskManager2 = stage["EagleSecond"].Named("Mr11closeMaskManager2").Declaims("story_eagle_2_9", "story_eagle_2_10"),
+        });
     }
 }

@@ -13,6 +13,13 @@ public static class Figures
     public static SpeechBalloonCaller Voice(this SceneObject figure, MaskEnum mask, params string[] lines) =>
         figure.Add(new SpeechBalloonCaller { maskToDisplay = mask, speeches = lines });
 
+    /// <summary>The eagle close by, for a story to wake. His lines wait for the player, and a tap on the balloon reaches him behind it.</summary>
+    public static EagleMaskManager Declaims(this SceneObject figure, params string[] lines) => figure.Tappable(false).Add(new EagleMaskManager
+    {
+        isFar = false,
+        speechBalloonCaller = figure.Add(new SpeechBalloonCaller { speeches = lines, reactOnInput = false, closeOnTimeout = false }),
+    });
+
     /// <summary>Takes one item and gives another, and from then on leaves out the line <paramref name="request"/>.</summary>
     public static T Trades<T>(this T figure, string wants, string gives, string request) where T : CharacterMaskManager
     {

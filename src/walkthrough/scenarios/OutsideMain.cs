@@ -6,7 +6,7 @@ namespace Tamberin.Walkthrough;
 public static class OutsideMain
 {
     private const string Front = GameConst.SCENE_OUTSIDE_FRONT;
-    private const string Left = GameConst.SCENE_OUTSIDE_WEST;
+    private const string LeftView = GameConst.SCENE_OUTSIDE_WEST;
     private const string FullView = GameConst.SCENE_WAYTO_VIEWALL;
     private const string SeedBagOpener = "Subscenable_KorvelOutside_Left_SeedBag";
     private const string FeederOpener = "Subscenable_WayToKorvel_Van_BirdFeeder";
@@ -33,18 +33,16 @@ public static class OutsideMain
         SubtestCheckInventoryItemPresent(Items.Bird1, true);
 
         SubtestCheckHints(720, "outside");
-        ReturnTo(Front);
-        GoLeft();
-        WaitScene(Left);
+        Return(Front);
+        Left(LeftView);
         GoSubscene(SeedBagOpener);
-        ReturnTo(Left);
-        GoRight();
-        WaitScene(Front);
-        ReturnTo(FullView);
+        Return(LeftView);
+        Right(Front);
+        Return(FullView);
         GoSubscene(WaytoMain.InteriorOpener);
         GoSubscene(WaytoMain.ScreenOpener);
         WaytoSub.SubtestDashboardCode("CodeGloveBox", VanCodes.GloveBox);
-        ReturnTo(WaytoMain.Interior, FullView);
+        Return(WaytoMain.Interior, FullView);
         Test_730_SeedBagKnifePuzzle(driver, usePass);
     }
 
@@ -58,45 +56,44 @@ public static class OutsideMain
         TakeCollectable(Items.Knife);
 
         SubtestCheckHints(740, "outside");
-        ReturnTo(FullView);
+        Return(FullView);
         GoScene("Scenable_WayToKorvel_FullView_KorvelOutside_Front");
-        GoLeft();
-        WaitScene(Left);
+        Left(LeftView);
         GoSubscene(SeedBagOpener);
         UseCollectableOnItem(Items.Knife, "seedBag_closed", "tool_needed");
         WaitNotObject("seedBag_closed");
         WaitObject("seedBag_opened");
 
         SubtestCheckHints(750, "outside");
-        Travel(MAP_FAST_MOVE_OUTSIDE_LEFT, MAP_FAST_MOVE_OUTSIDE_FRONT, Front);
-        ReturnTo(FullView);
+        Travel(MAP_FAST_MOVE_OUTSIDE_FRONT, FromChapter.outside, from: MAP_FAST_MOVE_OUTSIDE_LEFT);
+        Return(FullView);
         GoSubscene(WaytoMain.InteriorOpener);
         GoScene("Scenable_WayToKorvel_VanInterior_WayToKorvel_Van");
-        Travel(MAP_FAST_MOVE_WAYTO_VAN, MAP_FAST_MOVE_CLIFF_WEST, GameConst.SCENE_CLIFF_WEST);
+        Travel(MAP_FAST_MOVE_CLIFF_WEST, FromChapter.outside, from: MAP_FAST_MOVE_WAYTO_VAN);
         GoSubscene("Subscenable_Cliff_West_Dresser");
         WaitAndTap("DresserDrawer0");
         TakeCollectable(Items.PaperBag);
 
         SubtestCheckHints(760, "outside");
-        Travel(MAP_FAST_MOVE_CLIFF_WEST, MAP_FAST_MOVE_OUTSIDE_LEFT, Left);
+        Travel(MAP_FAST_MOVE_OUTSIDE_LEFT, FromChapter.outside, from: MAP_FAST_MOVE_CLIFF_WEST);
         GoSubscene(SeedBagOpener);
         UseCollectableOnItem(Items.PaperBag, "seedBag_opened", "something_needed_to_carry_the_seeds");
         SubtestCheckInventoryItemPresent(Items.PaperBagFull, true);
 
         SubtestCheckHints(770, "outside");
-        Travel(MAP_FAST_MOVE_OUTSIDE_LEFT, MAP_FAST_MOVE_WAYTO_VAN, WaytoMain.Van);
+        Travel(MAP_FAST_MOVE_WAYTO_VAN, FromChapter.outside, from: MAP_FAST_MOVE_OUTSIDE_LEFT);
         GoSubscene(FeederOpener);
         UseCollectableOnItem(Items.PaperBagFull, "BirdFeeder_front", "seeds_needed");
         WaitObject("BirdFeeder_seeds");
         WaitNotObject("BirdFeeder_bird");
 
         SubtestCheckHints(780, "outside");
-        ReturnTo(WaytoMain.Van);
+        Return(WaytoMain.Van);
         WaitObject("BirdFeeder_bird");
         GoSubscene(FeederOpener);
         WaitAndTap("BirdFeeder_bird");
         SubtestCheckInventoryItemPresent(Items.Bird2, true);
-        ReturnTo(WaytoMain.Van);
+        Return(WaytoMain.Van);
         Test_790_UseBird1(driver, usePass);
     }
 
@@ -106,7 +103,7 @@ public static class OutsideMain
         Init(driver, usePass);
         WaitScene(WaytoMain.Van);
         SubtestCheckHints(790, "outside");
-        Travel(MAP_FAST_MOVE_WAYTO_VAN, MAP_FAST_MOVE_OUTSIDE_RIGHT, GameConst.SCENE_OUTSIDE_EST);
+        Travel(MAP_FAST_MOVE_OUTSIDE_RIGHT, FromChapter.outside, from: MAP_FAST_MOVE_WAYTO_VAN);
         GoSubscene("Subscenable_KorvelOutside_Right_BirdsPuzzle");
         UseCollectableOnItem(Items.Bird1, "MissingBirdsCollider", "something_missing_birds");
 
@@ -120,18 +117,18 @@ public static class OutsideMain
         TakeCollectable(Items.PocketWatch);
 
         SubtestCheckHints(830, "outside");
-        Travel(MAP_FAST_MOVE_OUTSIDE_RIGHT, MAP_FAST_MOVE_CLIFF_NORTH, GameConst.SCENE_CLIFF_NORTH);
+        Travel(MAP_FAST_MOVE_CLIFF_NORTH, FromChapter.outside, from: MAP_FAST_MOVE_OUTSIDE_RIGHT);
         UseCollectableOnItem(Items.PocketWatch, "Mr10MaskManager");
         SubtestCheckInventoryItemPresent(Items.Keycard, true);
-        Travel(MAP_FAST_MOVE_CLIFF_NORTH, MAP_FAST_MOVE_OUTSIDE_LEFT, Left);
+        Travel(MAP_FAST_MOVE_OUTSIDE_LEFT, FromChapter.outside, from: MAP_FAST_MOVE_CLIFF_NORTH);
         Test_840_UseKeyCard(driver, usePass);
     }
 
-    [Scenario("outside", After = 830, In = Left)]
+    [Scenario("outside", After = 830, In = LeftView)]
     public static void Test_840_UseKeyCard(Driver driver, bool usePass)
     {
         Init(driver, usePass);
-        WaitScene(Left);
+        WaitScene(LeftView);
         SubtestCheckHints(840, "outside");
         GoSubscene("Subscenable_KorvelOutside_Left_DoorLock");
         WaitObject("InsertCard");
@@ -141,14 +138,8 @@ public static class OutsideMain
         SubtestCheckHints(850, "outside");
         OutsideSub.SubtestOpenBasementDoorPuzzle();
         WaitObject("DoorLock_ScreenOpened");
-        ReturnTo(Left);
+        Return(LeftView);
         WaitAndTap("Scenable_KorvelOutside_Left_KorvelBasement_Right");
         PassChapterTitle("Scene_KorvelBasement_Right");
-    }
-
-    private static void Travel(string from, string to, string scene)
-    {
-        MapFastMove(to, FromChapter.outside, from);
-        WaitScene(scene);
     }
 }

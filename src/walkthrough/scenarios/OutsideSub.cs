@@ -30,11 +30,7 @@ public static class OutsideSub
         }
     }
 
-    public static void SubtestBirdCagePuzzle()
-    {
-        SubTestUsePassPuzzle(false);
-        SubTestUsePassPuzzle(true);
-    }
+    public static void SubtestBirdCagePuzzle() => Pass(levels: 2);
 
     public static void SubtestBirdsPuzzle()
     {
@@ -44,7 +40,7 @@ public static class OutsideSub
             return;
         }
         Sleep(1000);
-        Array.ForEach(BirdSwaps, bird => WaitAndTap(bird));
+        TapEach(BirdSwaps);
     }
 
     public static void SubtestOpenBasementDoorPuzzle()

@@ -21,14 +21,14 @@ public static class WaytoMain
         ForceSavingToCreateBackups("01_Waytostart");
 
         SubtestCheckHints(500, "wayto", "van_door_key");
-        ReturnTo(GameConst.SCENE_CLIFF_SOUTH);
+        Return(GameConst.SCENE_CLIFF_SOUTH);
         DismissIfShown("tuto_mapmenu");
         CheckColliderEnable(Items.VanDoorKey, false);
         GoSubscene("Subscenable_Cliff_South_Bench");
         TakeCollectable(Items.VanDoorKey);
 
         SubtestCheckHints(510, "wayto");
-        ReturnTo(GameConst.SCENE_CLIFF_SOUTH);
+        Return(GameConst.SCENE_CLIFF_SOUTH);
         GoScene("Scenable_Cliff_South_WayToKorvel_Van");
         WaitNotObject(InteriorOpener);
         GoSubscene(HandleOpener);
@@ -37,7 +37,7 @@ public static class WaytoMain
         SubtestCheckHints(520, "wayto");
         WaytoSub.SubtestVanDoorHandlePuzzle();
         WaitScene(Interior);
-        ReturnTo(Van);
+        Return(Van);
         WaitNotObject(HandleOpener);
         Test_530_VanRetrovisorPuzzle(driver, usePass);
     }
@@ -53,11 +53,11 @@ public static class WaytoMain
         WaytoSub.SubtestVanRetrovisorPuzzle();
 
         SubtestCheckHints(540, "wayto");
-        ReturnTo(Interior);
+        Return(Interior);
         WaitNotObject(RouteOpener);
         GoSubscene(ScreenOpener);
         WaytoSub.SubtestDashboardCode("CodeStart", VanCodes.Start);
-        ReturnTo(Interior, Van);
+        Return(Interior, Van);
         Test_550_VanWindshieldPuzzle(driver, usePass);
     }
 

@@ -10,6 +10,14 @@ public static partial class Common
 
     public static void Absent(params string[] names) => Array.ForEach(names, WaitNotObject);
 
+    /// <summary>Waits for one of a numbered series, from 1, and for the others to be gone. With 0 they must all be.</summary>
+    public static void WaitOnly(string stem, int number, int count)
+    {
+        if (number > 0)
+            WaitObject(stem + number);
+        Absent([.. Enumerable.Range(1, count).Where(other => other != number).Select(other => stem + other)]);
+    }
+
     public static void TapEach(params IEnumerable<string> names)
     {
         foreach (var name in names)
