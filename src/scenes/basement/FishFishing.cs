@@ -25,13 +25,10 @@ internal static class FishFishing
         });
 
         stage["LockPiece"].Offers(Items.LockBottomPiece0);
-        stage["KeyHatch"].Says(GameConst.LOCALIZATION_FRONT_DOOR_LOCK_NOT_COMPLETED, failedSound: true).HiddenWhen(IsLockScrewedShut);
-        stage["Key"].Offers(Items.FrontDoorKey).ShownWhen(IsLockScrewedShut);
+        stage["KeyHatch"].Says(GameConst.LOCALIZATION_FRONT_DOOR_LOCK_NOT_COMPLETED, failedSound: true)
+            .HiddenWhen(IsFrontDoorLockDoorToCloseTheLockCompleted);
+        stage["Key"].Offers(Items.FrontDoorKey).ShownWhen(IsFrontDoorLockDoorToCloseTheLockCompleted);
     }
-
-    private static bool IsLockScrewedShut() =>
-        IsFrontDoorLockScrewTopLeftScrewed() && IsFrontDoorLockScrewTopRightScrewed()
-        && IsFrontDoorLockScrewBottomLeftScrewed() && IsFrontDoorLockScrewBottomRightScrewed();
 
     private static SpriteRenderer Hole(SceneObject hole)
     {
