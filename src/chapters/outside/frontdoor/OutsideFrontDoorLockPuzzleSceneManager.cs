@@ -127,6 +127,9 @@ public sealed class OutsideFrontDoorLockPuzzleSceneManager : Component, Collider
 
     private void OnSuccess(bool fromStart)
     {
+        // A pass has left its pieces red.
+        foreach (var piece in Halves.SelectMany(half => half.pieces))
+            piece.Owner.Require<SpriteRenderer>().Color = Color.White;
         if (fromStart)
         {
             Closing.StartAnimation(true, false);
