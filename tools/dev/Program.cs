@@ -1,6 +1,10 @@
 using System.CommandLine;
 using Tamberin.Dev;
 
+// Before all else, since a probe measures its own start.
+if (args is [Probe.Command, var probe])
+    return Probe.Run(probe);
+
 var catalog = Workbench.Catalog();
 var size = CommandLine.Size();
 var dataFolder = CommandLine.DataFolder();
@@ -115,6 +119,13 @@ Func<int> CountErrors()
             Console.Error.WriteLine($"{++errors}. {Scenes.Active}: {text}");
     };
     return () => errors;
+}
+
+Command BenchCommand()
+{
+    var command = new Command("bench", "Measures the game against a bare window.");
+    command.SetAction(_ => Bench.Run());
+    return command;
 }
 
 string Known(string scene) => catalog.Contains(scene) ? scene : throw new StartException($"There is no scene \"{scene}\".");

@@ -14,11 +14,23 @@ internal sealed record Shot(SceneCatalog Catalog, int ScreenWidth, int? Hint, st
         Game.Step();
         // A scene that sends the player on, to a chapter's title for one, is shown as it was before it did.
         for (var frame = 0; frame == 0 || (frame < SettlingFrames && Scenes.Pending == null && !SceneTransitionManager.instance.onAnimation); frame++)
+        {
             Game.Step();
+            DismissTutorial();
+        }
         if (WithColliders)
             new SceneObject("Colliders").Add(new ColliderOutlines { Depth = Depth.Foremost });
         Screen.Capture(file);
         Game.End();
+    }
+
+    private static void DismissTutorial()
+    {
+        if (!Input.Queue.IsEmpty || Scenes.Find("DialogBoxMainPanel") == null || Scenes.Find("OkButton") is not { } button)
+            return;
+        Input.Queue.Press(button.Position);
+        Input.Queue.Release(button.Position);
+        Input.Queue.Move(-Vector2.One);
     }
 
     private sealed class ColliderOutlines : Renderer
