@@ -13,7 +13,7 @@ var language = new Option<string>("--language").AcceptOnlyFromAmong([.. Localiza
 
 var workbench = new RootCommand("Tamberin's workbench.")
 {
-    ScenesCommand(), CheckCommand(), ShotCommand(), HintsCommand(), OpenCommand(), WalkCommand(),
+    ScenesCommand(), CheckCommand(), ShotCommand(), HintsCommand(), OpenCommand(), WalkCommand(), BenchCommand(),
 };
 return CommandLine.Run(workbench, args);
 
