@@ -73,6 +73,8 @@ public sealed class AccessorForTests : Service<AccessorForTests>
 
     public bool OutsideSwipeAndRotatePuzzle_IsAnimating(string name) => On<RotateAndSwapPuzzzleManager>(name).IsAnimating();
 
+    public bool IsEndOfGameReached() => KorvelRDCSuccessesEasyAccess.IsEndOfGameReached();
+
     public int GetNextHintCount() => HintsManager.instance.FindNextHint()?.hintsnumber ?? 0;
 
     public int GetNextHintId() => HintsManager.instance.FindNextHint()?.id ?? HintsManager.NULL_ITEM_ID;

@@ -4,9 +4,9 @@ namespace Tamberin.Scenery;
 
 internal static class RdcBalloons
 {
-    private const int Columns = 4;
+    public const int Columns = 4;
 
-    private static readonly (int Tile, string Item, Func<bool> IsPlaced, Action SetPlaced)[] Missing =
+    public static readonly (int Tile, string Item, Func<bool> IsPlaced, Action SetPlaced)[] Missing =
     [
         (1, Items.BalloonPiece1, IsBalloonsPuzzlePiece1Placed, SetBalloonsPuzzlePiece1Placed),
         (4, Items.BalloonPiece4, IsBalloonsPuzzlePiece4Placed, SetBalloonsPuzzlePiece4Placed),

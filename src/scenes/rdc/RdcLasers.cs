@@ -4,6 +4,9 @@ namespace Tamberin.Scenery;
 
 public static class RdcLasers
 {
+    public const string Name = "Subscene_KorvelRDC_LaserBeamsPuzzle";
+    public const int Side = 8;
+
     /// <summary>Each board with its solution: capitals are the ends of a beam, and no beam runs alongside itself.</summary>
     public static readonly string[] Levels =
     [
@@ -59,7 +62,18 @@ public static class RdcLasers
         """,
     ];
 
-    [Scene("Subscene_KorvelRDC_LaserBeamsPuzzle")]
+    /// <summary>The cells of a beam's solution, numbered in reading order, from its first end to its second.</summary>
+    public static List<int> Beam(string grid, char letter)
+    {
+        var cells = string.Concat(grid.Split());
+        var left = Enumerable.Range(0, cells.Length).Where(cell => char.ToUpperInvariant(cells[cell]) == letter).ToList();
+        List<int> beam = [cells.IndexOf(letter)];
+        while (left.Remove(beam[^1]) && left.Count > 0)
+            beam.Add(left.Single(cell => Math.Abs(cell % Side - beam[^1] % Side) + Math.Abs(cell / Side - beam[^1] / Side) == 1));
+        return beam;
+    }
+
+    [Scene(Name)]
     private static void Write(Stage stage)
     {
         var (art, board) = (stage.Art, stage["Board"]);

@@ -7,7 +7,7 @@ internal static class RdcSlidingTiles
     /// <summary>From one board to the next, in pixels.</summary>
     private const float Pitch = 860;
 
-    private static readonly string[] Levels = ["..1 2.. .3_", ".4.. ...1 5.2. .3._", "6.7. .1.8 4.2. .35_"];
+    public static readonly string[] Levels = ["..1 2.. .3_", ".4.. ...1 5.2. .3._", "6.7. .1.8 4.2. .35_"];
 
     [Scene(Name)]
     private static void Write(Stage stage)

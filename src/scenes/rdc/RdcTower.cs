@@ -5,6 +5,9 @@ namespace Tamberin.Scenery;
 /// <summary>The tower as the last chapter finds it in other places: from the road, through the telescope, and at its portholes.</summary>
 public static class RdcTower
 {
+    /// <summary>How far the cabin rises, in pixels of the view from the road.</summary>
+    public const float Rise = 122;
+
     private const int LegFrames = 50;
 
     [Scene(GameConst.SCENE_WAYTO_VIEWALL)]
@@ -19,7 +22,7 @@ public static class RdcTower
         set["Halo"].Pulses().ShownWhen(IsKorvelHaloSwithOn);
         set.Manager("KorvelFullViewTowerManager", new KorvelFullViewTowerManager
         {
-            tower = top.Motion(down: -122, frames: 300),
+            tower = top.Motion(down: -Rise, frames: 300),
             cameraObject = set.Root.Add(new GameVibrateAnimation { size = 0.04f, vibrateAtStart = false }),
             cabinLight = Lamp(set),
             eyesLight = Beam(set, leg => new() { zRotation = leg < 3 ? 1 : -1 }),

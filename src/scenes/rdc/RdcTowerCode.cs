@@ -3,6 +3,7 @@ namespace Tamberin.Scenery;
 internal static class RdcTowerCode
 {
     public const string Name = "Subscene_KorvelRDC_HyperbaricChamberKorvelTowerCodePuzzle";
+    public const string Puzzle = "KorvelTowerCodePuzzleManager";
 
     [Scene(Name)]
     private static void Write(Stage stage)
@@ -11,7 +12,7 @@ internal static class RdcTowerCode
         stage["Solved"].ShownWhen(KorvelRDCSuccessesEasyAccess.IsKorvelTowerCodePuzzleCompleted);
     }
 
-    public static SwapPuzzleManager Build(Set set) => set.Manager("KorvelTowerCodePuzzleManager", new SwapPuzzleManager
+    public static SwapPuzzleManager Build(Set set) => set.Manager(Puzzle, new SwapPuzzleManager
     {
         puzzleImage = set["Picture"].Renderer,
         columns = 4,

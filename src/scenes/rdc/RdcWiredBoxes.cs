@@ -3,6 +3,11 @@ namespace Tamberin.Scenery;
 /// <summary>The two wired boxes. The lid of each shows how the other is wired.</summary>
 internal static class RdcWiredBoxes
 {
+    public const string CabinPuzzle = "TowerCabinWiredPuzzle";
+    public const string TrapPuzzle = "HyperbaricChamberTrapWiredPuzzle";
+
+    public static readonly Color Copper = Color.Hex(0xe8664c);
+
     // For each terminal on the left, from the top: the digit of the one on the right to which its wire goes.
     public static readonly int[] CabinWiring = [3, 5, 1, 2, 4];
     public static readonly int[] TrapWiring = [4, 1, 5, 3, 2];
@@ -10,24 +15,25 @@ internal static class RdcWiredBoxes
     [Scene(GameConst.SUBSCENE_RDC_CABINE_WIRED_BOX)]
     private static void WriteCabin(Stage stage)
     {
-        Wire(stage, "TowerCabinWiredPuzzle", CabinWiring);
-        Sketch(stage["Plan"], TrapWiring, Widgets.Ink, width: 0.05f);
+        Wire(stage, CabinPuzzle, CabinWiring);
+        DrawPlan(stage["Plan"], TrapWiring);
         stage.Root.Add(new RDCSimilarDrawLinesPuzzleManager { fromTower = true });
     }
 
     [Scene(GameConst.SUBSCENE_RDC_TRAP_WIRED_BOX)]
     private static void WriteTrap(Stage stage)
     {
-        var puzzle = Wire(stage, "HyperbaricChamberTrapWiredPuzzle", TrapWiring);
-        Sketch(stage["Plan"], CabinWiring, Widgets.Ink, width: 0.05f);
+        var puzzle = Wire(stage, TrapPuzzle, TrapWiring);
+        DrawPlan(stage["Plan"], CabinWiring);
         stage.Root.Add(new RDCSimilarDrawLinesPuzzleManager());
         stage.Root.Add(new HyperbaricChamberTrapWiredPuzzlePassPuzzleManager { drawLinesManager = puzzle, passPuzzle = stage.PassButton });
         stage["Piece"].Pickup(Items.BalloonPiece6);
     }
 
-    /// <summary>Draws a wiring across a mark.</summary>
-    public static void Sketch(SceneObject mark, int[] wiring, Color ink, float width)
+    private static void DrawPlan(SceneObject mark, int[] wiring)
     {
+        const float width = 0.05f;
+        var ink = Widgets.Ink;
         foreach (var (from, to) in Ends(mark.Picture.Frame, wiring))
         {
             var line = new LineRenderer { Points = [from, to], StartWidth = width, EndWidth = width, StartColor = ink, EndColor = ink };
@@ -42,11 +48,12 @@ internal static class RdcWiredBoxes
             stage.Root.Child($"ConnectionFixedNode{i + 1}", ends.From),
             stage.Root.Child($"ConnectionFixedNode{i + 1}bis", ends.To)))];
         SceneObject[] nodes = [.. wires.SelectMany(wire => new[] { wire.point1, wire.point2 })];
-        return new DrawLines(terminals.Depth, stage.Art.Sprite("Node"), stage.Art.Sprite("Plug"), Color.Hex(0xe8664c))
+        return new DrawLines(terminals.Depth, stage.Art.Sprite("Node"), stage.Art.Sprite("Plug"), Copper)
             .Build(stage.Group(name), nodes, [new(name, wires) { successLight = stage["Solved"] }], stage.PassButton);
     }
 
-    private static IEnumerable<(Vector2 From, Vector2 To)> Ends(Rect area, int[] wiring)
+    /// <summary>Where the wires begin and end, between the left and right edges of an area.</summary>
+    public static IEnumerable<(Vector2 From, Vector2 To)> Ends(Rect area, int[] wiring)
     {
         var pitch = area.Height / (wiring.Length - 1);
         return wiring.Select((digit, row) => (new Vector2(area.Min.X, area.Max.Y - row * pitch), area.Max - new Vector2(0, (digit - 1) * pitch)));

@@ -1,0 +1,98 @@
+namespace Tamberin.Scenery;
+
+internal static class RdcHints
+{
+    private const string Chamber = "Subscene_KorvelRDC_HyperbaricChamber";
+
+    private static readonly Sketch Back = new(GameConst.SCENE_RDC_BACK);
+    private static readonly Sketch Right = new(GameConst.SCENE_RDC_EST);
+    private static readonly Sketch Cabin = new Sketch(GameConst.SUBSCENE_RDC_INSIDE_CABINE).Hiding("CacheFront", "CacheBack", "EyesLight");
+    private static readonly Sketch Front = new Sketch(GameConst.SCENE_RDC_FRONT).Copy(new(RdcSlidingTiles.Name), "Window", "SlidingWindow");
+    private static readonly Sketch FreeStairs = Back.Hiding("LaserBeam1", "LaserBeam2", "LaserBeam3", "LaserBeam4", "LaserBeam5");
+    private static readonly Sketch OpenTrap = Right.Hiding("HyperbaricChamber_Lock").Showing("HyperbaricChamber_OpennedTrap");
+
+    [Hints]
+    private static void WriteRoom(HintBook book)
+    {
+        var safe = new Sketch(GameConst.SCENE_RDC_WEST);
+        var lasers = new Sketch(RdcLasers.Name).In(Back, "LaserLock");
+        var sliding = new Sketch(RdcSlidingTiles.Name).Hiding("Shutter").In(Front, "SlidingWindow");
+
+        book.Thumbnail(Front);
+        book[2020] = Front.Use(Items.EarPlug, on: "Doe");
+        book[2070] = lasers.Take("Piece");
+        book[2160] = safe.Use(Items.SafeWheel, on: "SafeWheel");
+        book[2170] = safe.Showing("SafeWheel").Tap("SafeWheel");
+        book[2350] = Back.Hiding("CabinetDoor").Take("Pallet");
+        book[2450] = Beams(lasers, RdcLasers.Levels[0]);
+        book[2470] = FreeStairs.Use(Items.EyesProtection, on: "Stairs");
+        book[2520] = Slid(sliding, RdcSlidingTiles.Levels[0]);
+        book[2530] = sliding.Showing("Niche").Take("Flashlight");
+        foreach (var (i, grid) in RdcLasers.Levels.Index())
+            book[GameConst.PUZZLE_HINT_CONNECT_LINES_PUZZLE + (i + 1)] = Beams(lasers, grid);
+    }
+
+    [Hints]
+    private static void WriteChamber(HintBook book)
+    {
+        var trap = new Sketch(Chamber + "Trap").In(OpenTrap, "TrapOpen");
+        var trapBox = new Sketch(GameConst.SUBSCENE_RDC_TRAP_WIRED_BOX).In(OpenTrap, "TrapOpen");
+        var balloons = new Sketch(GameConst.SUBSCENE_RDC_HYPERBARIC_BALLOONS_PUZZLE).In(Right, "MainPanel");
+        var shields = new Sketch(RdcTowerCode.Name).In(Right, "MainPanel").Near("Picture");
+
+        book[2050] = new Sketch(Chamber + "BulbsCode").In(Right, "MainPanel")
+            .Each(RdcBulbsCode.Code, (it, digit, i) => it.Put($"Numeral{digit}", $"Wheel{i}"));
+        book[2100] = new Sketch(Chamber + "TrapLock").In(Right, "TrapShut").Use(Items.TrapLockKey, on: "HyperbaricChamber_Lock");
+        book[2105] = trap.Tap("HyperbaricChamberTrapWiredBox_Top");
+        book[2110] = trapBox.Take("Piece");
+        foreach (var (i, piece) in RdcBalloons.Missing.Index())
+            book[2240 + 10 * i] = balloons.Hiding([.. RdcBalloons.Missing[i..].Select(it => $"Tile{it.Tile}")]).Use(piece.Item, on: $"Tile{piece.Tile}");
+        book[2320] = balloons.Each(HyperbaricChamberBalloonsPuzzleManager.Solution, (it, row, column) => it.Ring($"Tile{row * RdcBalloons.Columns + column}"));
+        book[2460] = trap.Take("Goggles");
+        book[2500] = book[GameConst.PUZZLE_HINT_WIRED_PUZZLE + RdcWiredBoxes.TrapPuzzle] = Wired(trapBox.Hiding("Piece"), RdcWiredBoxes.TrapWiring);
+        book[2560] = book[GameConst.PUZZLE_HINT_SWAP_PUZZLE + RdcTowerCode.Puzzle] = shields;
+        book[2570] = OpenTrap.Hiding("DoorClosed").Showing("DoorOpened", "LightOnDoor", "HaloOnDoor").Tap("Entry");
+    }
+
+    [Hints]
+    private static void WriteTower(HintBook book)
+    {
+        var cabinBox = new Sketch(GameConst.SUBSCENE_RDC_CABINE_WIRED_BOX).In(Cabin, "WiredBox");
+        var plan = KorvelHublotsManager.Solution.Index().Aggregate(Cabin, (it, dial) => it.Moving([$"PlanArrow{dial.Index + 1}"], turn: 45 * dial.Item));
+        var fromTheRoad = new Sketch(GameConst.SCENE_WAYTO_VIEWALL).Moving(["TowerTop"], down: -RdcTower.Rise);
+
+        book[2475] = Cabin.In(FreeStairs, "Stairs").Tap("WiredBoxClosedDoor");
+        book[2480] = book[GameConst.PUZZLE_HINT_WIRED_PUZZLE + RdcWiredBoxes.CabinPuzzle] = Wired(cabinBox, RdcWiredBoxes.CabinWiring);
+        book[2510] = plan.In(GameConst.SCENE_OUTSIDE_WEST, "Porthole").Near("Plan").Code(string.Concat(KorvelHublotsManager.Solution));
+        book[2550] = fromTheRoad.Use(Items.Telescope, on: "RaisedCabin");
+    }
+
+    private static Sketch Wired(Sketch box, int[] wiring) => box.Near("Terminals").Each(
+        RdcWiredBoxes.Ends(Resources.Art(box.Drawing)["Terminals"].Frame, wiring),
+        (it, wire, _) => it.Line(RdcWiredBoxes.Copper, wire.From, wire.To));
+
+    private static Sketch Beams(Sketch lasers, string grid)
+    {
+        const string letters = "BRYGAC";
+        var cells = Spot.Cells("Board", RdcLasers.Side, RdcLasers.Side);
+        return lasers.Hiding("Dark").Near("Board").Each(letters.Where(grid.Contains), (it, letter, _) =>
+        {
+            var colour = (ConnectLinesPuzzleBlock.Type)(letters.IndexOf(letter) + 1);
+            var (tint, sign) = (ConnectLinesPuzzleBlock.ColorOf(colour), "Sign" + char.ToUpperInvariant($"{colour}"[0]) + $"{colour}"[1..]);
+            Spot[] beam = [.. RdcLasers.Beam(grid, letter).Select(cell => cells[cell])];
+            return it.Line(tint, beam).Each([beam[0], beam[^1]], (ended, end, _) => ended.Put("Emitter", end, tint: tint).Put(sign, end));
+        });
+    }
+
+    private static Sketch Slid(Sketch boards, string solved)
+    {
+        var side = solved.IndexOf(' ');
+        var (cells, rows, columns) = (Spot.Cells("Grid", side, side), Spot.Cells("RowSigns", 1, side), Spot.Cells("ColumnSigns", side, 1));
+        return boards.Near("Window").Each(solved.Replace(" ", ""), (it, sign, i) => sign switch
+        {
+            '_' => it,
+            '.' => it.Put("Tile0", cells[i]),
+            _ => it.Put($"Tile{sign}", cells[i]).Put($"Sign{sign}", rows[i / side]).Put($"Sign{sign}", columns[i % side]),
+        });
+    }
+}
