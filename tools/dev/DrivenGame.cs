@@ -32,12 +32,15 @@ public sealed class DrivenGame : IDisposable
         Start();
     }
 
+    /// <summary>Ends the program with no chance to tidy up.</summary>
+    public void Kill() => process.Kill();
+
     public void Dispose()
     {
         Driver.Dispose();
         process.StandardInput.Close();
         if (!process.WaitForExit(TimeSpan.FromSeconds(10)))
-            process.Kill();
+            Kill();
         process.WaitForExit();
         process.Dispose();
     }
