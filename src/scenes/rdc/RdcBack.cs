@@ -17,6 +17,6 @@ internal static class RdcBack
         stage["LaserLock"].Opens("Subscenable_KorvelRDC_Back_LaserBeamsPuzzle");
         stage["LaserLockLit"].ShownWhen(() => IsKorvelLightSwithOn() && KorvelOutsideSuccessesEasyAccess.IsKorvelTowerRaised());
         foreach (var beam in stage.Series("LaserBeam"))
-            beam.Pulses(dimmest: 0.7f, seconds: 0.4f).Says("lasers_bar_the_stairs", failedSound: true);
+            beam.Pulses(dimmest: 0.88f, seconds: 0.4f).Says("lasers_bar_the_stairs", failedSound: true);
     }
 }

@@ -31,7 +31,7 @@ internal static class RdcMainPanel
         return stage.Root.Add(new HyperbaricChamberManager
         {
             lightOnDoor = stage["LightOnDoor"],
-            haloOnDoor = stage["HaloOnDoor"].Pulses(),
+            haloOnDoor = stage["HaloOnDoor"].Pulses(dimmest: 0.8f),
             doorClosed = stage["DoorClosed"].Says("chamber_door_sealed", failedSound: true),
             colliderToSubscene = stage["Entry"].Opens("Subscenable_KorvelRDC_Right_HyperbaricChamberInside").Hidden(),
         });

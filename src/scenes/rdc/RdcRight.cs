@@ -12,7 +12,7 @@ internal static class RdcRight
         stage["MainPanel"].Opens("Subscenable_KorvelRDC_Right_HyperbaricChamberMainPanel");
         var chamber = RdcMainPanel.LightsAndDoor(stage);
         chamber.lightsOnHublots = stage["LightsOnHublots"];
-        chamber.halosOnHublots = stage["HalosOnHublots"].Pulses();
+        chamber.halosOnHublots = stage["HalosOnHublots"].Pulses(dimmest: 0.85f);
         chamber.doorOpened = stage["DoorOpened"];
 
         var trap = RdcTrap.Lock(stage);
