@@ -80,6 +80,9 @@ public sealed class SlidingBlocks
             }
         }
 
+        /// <summary>In cells from the board's bottom left corner.</summary>
+        public Vector2 Middle => new Vector2(X, Y) + (LiesFlat ? new Vector2(Length, 1) : new Vector2(1, Length)) / 2;
+
         public Block Moved(int right, int up) => this with { X = X + right, Y = Y + up };
     }
 

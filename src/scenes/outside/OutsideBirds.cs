@@ -2,18 +2,21 @@ using static Tamberin.Core.KorvelOutsideSuccessesEasyAccess;
 
 namespace Tamberin.Scenery;
 
-internal static class OutsideBirds
+public static class OutsideBirds
 {
     public const string Name = "Subscene_KorvelOutside_BirdsPuzzle";
 
-    private const string CanaryPerch = "birdRight3-5Perch";
-    private const string RobinPerch = "birdLeft1-1Perch";
+    public const string CanaryPerch = "birdRight3-5";
+    public const string RobinPerch = "birdLeft1-1";
 
-    private static readonly string[] Kinds = ["Wren", "Canary", "Robin", "Dove"];
+    /// <summary>The perches to tap, two by two, for the wires to weigh the same. No fewer swaps will do.</summary>
+    public static readonly string[] Swaps = ["birdRight2-2", "birdLeft1-3", "birdRight3-4", "birdLeft1-1", "birdRight3-5", "birdLeft2-2"];
+
+    public static readonly string[] Kinds = ["Wren", "Canary", "Robin", "Dove"];
     private static readonly int[] Grams = [10, 20, 30, 70];
 
-    /// <summary>Each wire's perches, named for the way their birds look, and the kinds that start on them. No fewer than three swaps balance them.</summary>
-    private static readonly (string[] Perches, string Start)[] Wires =
+    /// <summary>Each wire's perches, named for the way their birds look, and the kinds that start on them.</summary>
+    public static readonly (string[] Perches, string Start)[] Wires =
     [
         (["birdLeft1-1", "birdLeft1-2", "birdLeft1-3"], "2:1:2"),
         (["birdLeft2-1", "birdLeft2-2", "birdRight2-1", "birdRight2-2"], "2:0:1:3"),
@@ -34,7 +37,7 @@ internal static class OutsideBirds
             cell.Reads($"{grams}", RoadDigits.Inked);
 
         var lines = Wires.Select((wire, i) => set[$"Wire{i + 1}"].Cells(wire.Perches.Length, 1).Zip(wire.Perches, Perch).ToArray()).ToArray();
-        var (canary, robin) = (set.Root.Find(CanaryPerch)!, set.Root.Find(RobinPerch)!);
+        var (canary, robin) = (set.Root.Find(CanaryPerch + "Perch")!, set.Root.Find(RobinPerch + "Perch")!);
         Beside(canary, "Vacancy").HiddenWhen(IsBirdsPuzzleMissingBird1Completed);
         Beside(robin, "Vacancy").HiddenWhen(IsBirdsPuzzleMissingBird2Completed);
 

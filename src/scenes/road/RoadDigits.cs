@@ -16,4 +16,8 @@ internal static class RoadDigits
         Array.ForEach(digits, digit => digit.Color = color);
         return digits;
     }
+
+    /// <summary>The same in a hint's picture.</summary>
+    public static Sketch Reading(this Sketch sketch, Spot mark, string number, Color color) =>
+        sketch.Each(Spot.Cells(mark, number.Length, 1), (it, cell, i) => it.Put(Sprites[number[i] - '0'], cell, tint: color));
 }

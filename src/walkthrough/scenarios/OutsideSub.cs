@@ -8,8 +8,6 @@ public static class OutsideSub
     private const string Figure = "DoorLockOneLinePuzzleManagerLevel";
     private const string Node = nameof(NodeToCreateContinuousLines);
 
-    private static readonly string[] BirdSwaps = ["birdRight2-2", "birdLeft1-3", "birdRight3-4", "birdLeft1-1", "birdRight3-5", "birdLeft2-2"];
-
     /// <summary>Up to and across the chapter's title.</summary>
     public static void SubtestEagleStory()
     {
@@ -40,7 +38,7 @@ public static class OutsideSub
             return;
         }
         Sleep(1000);
-        TapEach(BirdSwaps);
+        TapEach(OutsideBirds.Swaps);
     }
 
     public static void SubtestOpenBasementDoorPuzzle()

@@ -1,0 +1,94 @@
+namespace Tamberin.Scenery;
+
+internal static class OutsideHints
+{
+    private static readonly Sketch Front = new(GameConst.SCENE_OUTSIDE_FRONT);
+    private static readonly Sketch Left = new(GameConst.SCENE_OUTSIDE_WEST);
+    private static readonly Sketch Back = new(GameConst.SCENE_OUTSIDE_BACK);
+    private static readonly Sketch Cage = new Sketch("Subscene_KorvelOutside_BirdsCage").In(Front, "CageBack");
+
+    /// <summary>Where the glove box's code is read.</summary>
+    public static Sketch CageFloor => Cage.Hiding("Straw").Reading("Code", VanCodes.GloveBox, RoadDigits.Inked).Near(Spot.At(600, 1000, 600, 200));
+
+    [Hints]
+    private static void Write(HintBook book)
+    {
+        WriteCage(book);
+        WriteBirds(book);
+
+        var sack = new Sketch("Subscene_KorvelOutside_SeedBag").In(Left, "Sack");
+        var cut = sack.Hiding("SackShut").Showing("SackOpen");
+        book[740] = sack.Use(Items.Knife, on: "SackShut");
+        book[760] = cut.Use(Items.PaperBag, on: "SackOpen");
+        book[1430] = cut.Take("LockPiece");
+
+        var doorLock = new Sketch("Subscene_KorvelOutside_DoorLock").In(Left, "DoorLock");
+        book[840] = doorLock.Use(Items.Keycard, on: "Slot");
+        book.Step(850, () => Stroke(doorLock, DoorLockFigure.All[0]));
+        foreach (var (i, figure) in DoorLockFigure.All.Index())
+            book.Puzzle(GameConst.PUZZLE_HINT_ONE_LINE_PUZZLE + (i + 1), () => Stroke(doorLock, figure));
+        book[1410] = doorLock.Hiding("InsertCard").Showing("Opened").Take("LockPiece");
+
+        book[1100] = Back.Take("Shovel");
+        book[1140] = Back.Hiding("Shovel").Use(Items.Shovel, on: "DigSpot");
+        book[1690] = Front.Take("LockTop");
+        book[2150] = Front.Use(Items.FishingRod, on: "Handwheel");
+        book[2540] = Back.Hiding("Shovel").Use(Items.Flashlight, on: "Dog");
+    }
+
+    private static void WriteCage(HintBook book)
+    {
+        var latches = Cage.Order("EarTopLeft", "FootLeft", "CornerLeft", "EarBottomLeft").Order("EarTopRight", "FootRight", "CornerRight", "EarBottomRight");
+        var buttons = Spot.Cells("Buttons", 10, 1);
+        var rings = Cage.Hiding("TrapLeft", "TrapRight")
+            .Each(buttons, (it, button, i) => it.Put("Button", button, tint: i == 0 ? BirdCageManager.BUTTON_ENABLE_COLOR : BirdCageManager.BUTTON_DISABLE_COLOR))
+            .Order("Ring1", "Ring2").Arrow("Ring1", buttons[0]).Tap(buttons[0]).Near("Rail");
+        book[700] = latches.Inset(rings);
+        book[GameConst.PUZZLE_HINT_BIRD_CAGE_PUZZLE1] = latches;
+        book[GameConst.PUZZLE_HINT_BIRD_CAGE_PUZZLE2] = rings;
+        book[710] = Cage.Take("Bird");
+    }
+
+    private static void WriteBirds(HintBook book)
+    {
+        var right = new Sketch(GameConst.SCENE_OUTSIDE_EST).Copy(new(OutsideBirds.Name), from: "Whole", into: "Scales");
+        book.Thumbnail(right);
+
+        var wires = new Sketch(OutsideBirds.Name).In(right, "Scales");
+        book[790] = Perched(wires, missing: OutsideBirds.CanaryPerch).Use(Items.Bird1, on: "Wires");
+        book[800] = Perched(wires, missing: OutsideBirds.RobinPerch).Use(Items.Bird2, on: "Wires");
+        book[810] = book[GameConst.PUZZLE_HINT_BIRDS_PUZZLE] = Perched(wires).Near("Wires").Order([.. OutsideBirds.Swaps.Select(Perch)]);
+        book[820] = wires.Hiding("BoxDoor").Take("Watch");
+        book[2120] = wires.Hiding("BoxDoor").Take("BalloonPiece");
+
+        static Sketch Perched(Sketch wires, string missing = "") => wires.Each(
+            OutsideBirds.Wires.SelectMany(wire => wire.Perches.Zip(Utility.StringToIntArray(wire.Start))).Where(bird => bird.First != missing),
+            (it, bird, _) => it.Put(OutsideBirds.Kinds[bird.Second], Bird(bird.First, bird.Second)));
+
+        static Spot Perch(string name) => Rect.Around(Foot(name) + new Vector2(0, -0.4f), new(0.6f));
+
+        static Spot Bird(string perch, int kind)
+        {
+            var picture = Resources.Art(OutsideBirds.Name)[OutsideBirds.Kinds[kind]];
+            return picture.Frame.Moved(Foot(perch) - picture.Position);
+        }
+
+        static Vector2 Foot(string perch)
+        {
+            var row = Array.FindIndex(OutsideBirds.Wires, wire => wire.Perches.Contains(perch));
+            var (wire, perches) = (Resources.Art(OutsideBirds.Name)[$"Wire{row + 1}"].Frame, OutsideBirds.Wires[row].Perches);
+            return wire.Center with { X = wire.Min.X + wire.Width * (Array.IndexOf(perches, perch) + 0.5f) / perches.Length };
+        }
+    }
+
+    /// <summary>A figure with its segments numbered in the order of a stroke.</summary>
+    private static Sketch Stroke(Sketch doorLock, DoorLockFigure figure)
+    {
+        var board = Resources.Art("Subscene_KorvelOutside_DoorLock")["Board"].Frame;
+        var segments = figure.Segments.Select(it => (From: figure.Place(it.From, board), To: figure.Place(it.To, board))).ToArray();
+        return doorLock.Hiding("InsertCard").Near("Board")
+            .Each(segments, (it, segment, _) => it.Line(Color.Hex(0x5fd0c0), segment.From, segment.To))
+            .Each(segments, (it, segment, i) => it.Put("Node", segment.To).Number(Vector2.Lerp(segment.From, segment.To, 0.4f), i + 1))
+            .Ring(segments[0].From);
+    }
+}
