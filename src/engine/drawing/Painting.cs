@@ -19,6 +19,8 @@ public static class Painting
     {
         if (tint.A <= 0 || canvas.QuickReject(into.ToSkia()))
             return;
+        // Asked for before the shared paint is set: a painted texture draws sprites of its own.
+        var image = sprite.Texture.Image;
         var (area, height, m) = (sprite.Area, sprite.Texture.Height, canvas.TotalMatrix);
         // Smaller copies of a picture cost time to make and to read, so they serve only where it would otherwise shimmer.
         var shrink = new Vector2(m.ScaleX, m.SkewY).Length() * into.Width / area.Width;
@@ -31,7 +33,7 @@ public static class Painting
         canvas.Save();
         canvas.Scale(1, -1);
         var source = new SKRect(area.Min.X, height - area.Max.Y, area.Max.X, height - area.Min.Y);
-        canvas.DrawImage(sprite.Texture.Image, source, new SKRect(into.Min.X, -into.Max.Y, into.Max.X, -into.Min.Y), sampling, spritePaint);
+        canvas.DrawImage(image, source, new SKRect(into.Min.X, -into.Max.Y, into.Max.X, -into.Min.Y), sampling, spritePaint);
         canvas.Restore();
     }
 

@@ -2,13 +2,18 @@ namespace Tamberin.Scenery;
 
 internal static class OutsideHints
 {
+    private const string CageName = "Subscene_KorvelOutside_BirdsCage";
+
     private static readonly Sketch Front = new(GameConst.SCENE_OUTSIDE_FRONT);
     private static readonly Sketch Left = new(GameConst.SCENE_OUTSIDE_WEST);
     private static readonly Sketch Back = new(GameConst.SCENE_OUTSIDE_BACK);
-    private static readonly Sketch Cage = new Sketch("Subscene_KorvelOutside_BirdsCage").In(Front, "CageBack");
+    private static readonly Sketch Cage = new Sketch(CageName).In(Front, "CageBack");
 
     /// <summary>Where the glove box's code is read.</summary>
-    public static Sketch CageFloor => Cage.Hiding("Straw").Reading("Code", VanCodes.GloveBox, RoadDigits.Inked).Near(Spot.At(600, 1000, 600, 200));
+    public static Sketch CageFloor => Raised.Hiding("Straw").Reading("Code", VanCodes.GloveBox, RoadDigits.Inked).Near(Spot.At(600, 680, 600, 160));
+
+    /// <summary>The cage drawn up so far that its ears and its feet both show.</summary>
+    private static Sketch Raised => Cage.Moving([.. Resources.Art(CageName).Pictures.Skip(1).Select(layer => layer.Name)], down: -355);
 
     [Hints]
     private static void Write(HintBook book)
@@ -38,15 +43,17 @@ internal static class OutsideHints
 
     private static void WriteCage(HintBook book)
     {
-        var latches = Cage.Order("EarTopLeft", "FootLeft", "CornerLeft", "EarBottomLeft").Order("EarTopRight", "FootRight", "CornerRight", "EarBottomRight");
+        var latches = Raised
+            .Order("EarTopLeft", "FootLeft", "CornerLeft", "EarBottomLeft")
+            .Order("EarTopRight", "FootRight", "CornerRight", "EarBottomRight");
         var buttons = Spot.Cells("Buttons", 10, 1);
-        var rings = Cage.Hiding("TrapLeft", "TrapRight")
-            .Each(buttons, (it, button, i) => it.Put("Button", button, tint: i == 0 ? BirdCageManager.BUTTON_ENABLE_COLOR : BirdCageManager.BUTTON_DISABLE_COLOR))
-            .Order("Ring1", "Ring2").Arrow("Ring1", buttons[0]).Tap(buttons[0]).Near("Rail");
-        book[700] = latches.Inset(rings);
+        var rings = Cage.Hiding("TrapLeft", "TrapRight").Put("Button", buttons[0], tint: BirdCageManager.BUTTON_ENABLE_COLOR)
+            .Each(buttons[1..], (it, button, _) => it.Put("Button", button, tint: BirdCageManager.BUTTON_DISABLE_COLOR))
+            .Order("Ring1", "Ring2").Arrow("Ring1", buttons[0]).Tap(buttons[0]);
+        book[700] = latches;
         book[GameConst.PUZZLE_HINT_BIRD_CAGE_PUZZLE1] = latches;
         book[GameConst.PUZZLE_HINT_BIRD_CAGE_PUZZLE2] = rings;
-        book[710] = Cage.Take("Bird");
+        book[710] = Cage.Hiding("Straw").Take("Bird");
     }
 
     private static void WriteBirds(HintBook book)
