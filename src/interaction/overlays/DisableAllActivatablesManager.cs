@@ -18,6 +18,8 @@ public sealed class DisableAllActivatablesManager : Component
     /// <summary>Whether any blocker holds the scene.</summary>
     public static bool IsSceneFrozen => freezing.Count > 0;
 
+    public bool IsAnotherFreezing => freezing.Exists(blocker => blocker != this);
+
     /// <summary>A new blocker on an object of its own, which stays active whatever becomes of its user's.</summary>
     public static DisableAllActivatablesManager CreateFor(Component user) =>
         new SceneObject($"DisableAllActivatablesManager.{user.Name}").Add<DisableAllActivatablesManager>();

@@ -42,6 +42,9 @@ public sealed class Hud : Component
         AlbumButton = AddButton(GameConst.PREVIEW_SCREENSHOT_BUTTON);
         var (rest, tiltedLeft, tiltedRight) = (art.Sprite("PassPuzzleButton"), art.Sprite("PassPuzzleLeft"), art.Sprite("PassPuzzleRight"));
         PassButton = Panels.AddPassPanel(AddButton("PassPuzzleButton").Require<Image>(), [rest, tiltedLeft, rest, tiltedRight, rest]);
+        this.AddHints();
+        this.AddMap();
+        this.AddAlbum();
 
         root.Add(new LeftTopRightButtonsDisplay { leftButton = left, topButton = top, rightButton = right });
         root.Add(new DisplayHideUImanager

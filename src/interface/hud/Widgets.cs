@@ -42,11 +42,14 @@ public static class Widgets
             return button.AddLabel(name + "Text", new(width - 50, 56), 34, key: key);
         }
 
-        /// <summary>An ink panel with a brass edge and corners. It stops the pointer.</summary>
+        /// <summary>An ink panel with a brass edge. It stops the pointer.</summary>
+        public SceneObject AddFrame(string name, Vector2 size, Vector2 at = default) => parent.AddBox(name, size, at)
+            .With(new Image { Color = Color.Hex(0x221d3a) with { A = 0.97f }, CornerRadius = 18, Border = (Brass, 4) }, new Control());
+
+        /// <summary>A frame with ornaments in its corners.</summary>
         public SceneObject AddPanel(string name, Vector2 size, Vector2 at = default)
         {
-            var panel = parent.AddBox(name, size, at);
-            panel.With(new Image { Color = Color.Hex(0x221d3a) with { A = 0.97f }, CornerRadius = 18, Border = (Brass, 4) }, new Control());
+            var panel = parent.AddFrame(name, size, at);
             var corner = Resources.Art("Panels").Sprite("Corner");
             foreach (var side in (Vector2[])[new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)])
                 panel.AddImage("Corner", corner, (size / 2 - new Vector2(30)) * side).Owner.LocalScale = side * new Vector2(-1, 1);

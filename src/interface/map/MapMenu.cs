@@ -8,7 +8,7 @@ public sealed class MapMenu : HudMenu
     /// <param name="Name">That of its picture's object.</param>
     public sealed record Destination(string Name, string Scene, Func<bool> IsReached);
 
-    /// <summary>A chapter's views stand together, in the order in which the right arrow passes them.</summary>
+    /// <summary>A chapter's views stand together, and the chapters in order.</summary>
     public static readonly IReadOnlyList<Destination> Destinations =
     [
         new("CliffSouth", SCENE_CLIFF_SOUTH, () => true),
@@ -63,10 +63,20 @@ public sealed class MapMenu : HudMenu
         foreach (var (destination, picture) in Destinations.Zip(pictures))
         {
             picture.Enabled = destination.IsReached();
-            picture.Sprite = picture.Enabled ? Resources.LoadSprite(ThumbnailPath(destination.Scene)) : null;
             picture.Owner.Children[0].Active = destination.Scene == CurrentView;
         }
+        StartRoutine(Develop());
         if (!CliffSuccessesEasyAccess.IsMapMenuPanelTutoDone())
             DialogBoxManager.instance.Tell(LOCALIZATION_TUTO_MAP_MENU_PANEL, TutoDialogBoxOkButton, tutoSprite);
+    }
+
+    // A thumbnail takes a moment to compose the first time, so they come one a frame.
+    private IEnumerator<Wait> Develop()
+    {
+        foreach (var (destination, picture) in Destinations.Zip(pictures).Where(pair => pair.Second.Enabled))
+        {
+            (picture.Sprite, picture.Color) = (Resources.LoadSprite(ThumbnailPath(destination.Scene)), Color.White);
+            yield return Wait.Frame;
+        }
     }
 }

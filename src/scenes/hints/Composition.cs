@@ -108,6 +108,8 @@ internal sealed class Composition(Drawing art, Sprite? gained)
             var bitmap = new SKBitmap(width, height);
             using var canvas = new SKCanvas(bitmap);
             Paint(canvas, shrink);
+            foreach (var layer in art.Pictures)
+                layer.Sprite?.Texture.Release();
             return bitmap;
         });
         return new(name, new(width, height, () => SKImage.FromBitmap(pixels.Value)));
