@@ -8,6 +8,8 @@ internal static class CliffBinoculars
 
     private const string Chain = "BinocularScreenPuzzleManager";
 
+    public static readonly Color Unlit = Color.Hex(0x3f9f98);
+
     /// <summary>Each board is the way of a stroke that solves it: Right, Left, Up and Down.</summary>
     public static readonly string[] Strokes =
     [
@@ -66,7 +68,7 @@ internal static class CliffBinoculars
     {
         var screen = set["ScreenArea"];
         var area = Rect.Around(screen.Picture.Position, screen.Picture.Frame.Size * 0.9f);
-        var level = new OneGo(set.Root, area, screen.Depth, CliffParts.Art.Sprite("Pane"), Color.Hex(0x3f9f98), Color.Hex(0xffd35e), set.PassButton)
+        var level = new OneGo(set.Root, area, screen.Depth, CliffParts.Art.Sprite("Pane"), Unlit, Color.Hex(0xffd35e), set.PassButton)
             .Level($"SelectAllInOneGoPuzzleManagerLevel{number}", number, Strokes[number - 1], firstBox: number == 1 ? 2 : 1);
         level.boxes[0].Owner.Bears(CliffParts.Art.Sprite("Short"), color: CliffParts.Ink);
         return level;

@@ -5,10 +5,12 @@ namespace Tamberin.Scenery;
 internal static class CliffDresser
 {
     public const string Name = "Subscene_Cliff_Dresser";
+    public const string LockName = "Subscene_Cliff_DresserCode";
+
+    /// <summary>How many pixels down a drawer comes.</summary>
+    public const float Slide = 135;
 
     public static readonly int[] Code = [9, 2, 5, 9];
-
-    private const string LockName = "Subscene_Cliff_DresserCode";
 
     [Scene(Name)]
     private static void Write(Stage stage)
@@ -46,7 +48,7 @@ internal static class CliffDresser
         set.Manager("DresserDrawers", chest, set.Series("Drawer"));
 
         DrawerManager Drawer(int number, bool isLocked, params SceneObject[] contents) =>
-            set[$"Drawer{number}"].Named($"DresserDrawer{number}").IsDrawer(down: 135, isLocked, contents);
+            set[$"Drawer{number}"].Named($"DresserDrawer{number}").IsDrawer(down: Slide, isLocked, contents);
     }
 
     private static CodeSelectorManager Lock(Set set) => set.CodeLock("DrawerCode", Code, set.Series("Wheel"), CliffParts.Art.Sprites("Digit"));

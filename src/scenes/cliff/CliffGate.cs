@@ -5,11 +5,11 @@ namespace Tamberin.Scenery;
 internal static class CliffGate
 {
     public const string Name = GameConst.SUBSCENE_CLIFF_MAIN_GRID;
+    public const string MiddleLockName = "Subscene_Cliff_MainGridMiddleLock";
+    public const string MiddleLockPuzzle = "CliffGridPortal_MiddleLock_Manager";
 
     /// <summary>Where the gate's rosettes are in its field of sixteen, counted from 1 in reading order. The stele wants the same.</summary>
     public static readonly int[] Rosettes = [3, 5, 6, 7, 8, 10, 11, 13, 15, 16];
-
-    private const string MiddleLockName = "Subscene_Cliff_MainGridMiddleLock";
 
     [Scene(Name)]
     private static void Write(Stage stage)
@@ -57,7 +57,7 @@ internal static class CliffGate
         });
     }
 
-    private static SwapPuzzleManager Enamel(Set set) => set.Manager("CliffGridPortal_MiddleLock_Manager", new SwapPuzzleManager
+    private static SwapPuzzleManager Enamel(Set set) => set.Manager(MiddleLockPuzzle, new SwapPuzzleManager
     {
         puzzleImage = set["Picture"].Renderer,
         board = set["Board"].Named("MiddleLock_PuzzleBackground").Renderer,

@@ -42,7 +42,7 @@ public static class CliffMain
         TakeCollectable(Screwdriver);
 
         Checkpoint(20, "unscrew_spotlight_box");
-        Back(West);
+        Return(West);
         Right(North);
         GoSubscene("Subscenable_Cliff_North_SpotlightBox");
         Use(Screwdriver, "CliffSpotlight_Trap_actionnable", "Cliff_Spotlight_closedtrap");
@@ -57,8 +57,7 @@ public static class CliffMain
         Begin(driver, usePass);
         Checkpoint(30, "iguana_memory_puzzle");
         WaitScene(North);
-        Left(West);
-        Left(South);
+        Left(West, South);
         WaitAndTapOKbuttonDialogBox(GameConst.LOCALIZATION_TUTO_MAP_MENU);
         GoSubscene("Subscenable_Cliff_South_Iguana");
         CheckIguanaReward(0);
@@ -66,7 +65,7 @@ public static class CliffMain
         WaitAndTapOKbuttonDialogBox(GameConst.LOCALIZATION_TUTO_PASS_PUZZLE);
         CliffSub.SubtestIguanaMemoryPuzzle();
         AwaitIguanaReward(1);
-        Back(South);
+        Return(South);
         Test_40_IguanaFailedAndRetry(driver, usePass);
     }
 
@@ -92,7 +91,7 @@ public static class CliffMain
         WaitScene("Subscene_Cliff_Iguana");
 
         Checkpoint(60, "dresser_code");
-        Travel(from: South, to: West);
+        Map(from: South, to: West);
         CheckColliderEnable(Battery, false);
         GoSubscene("Subscenable_Cliff_West_Dresser");
         CheckColliderEnable(Battery, false);
@@ -105,7 +104,7 @@ public static class CliffMain
         TakeCollectable(Battery);
 
         Checkpoint(80, "set_spotlight_battery");
-        Travel(from: West, to: North);
+        Map(from: West, to: North);
         WaitNotObject("Cliff_SpotlightScreenPuzzleDelegate");
         WaitNotObject("bouton_morse");
         WaitNotObject("CliffSpotlightScreenOn");
@@ -131,7 +130,7 @@ public static class CliffMain
         GoSubscene("Subscenable_Cliff_North_SpoghtlightScreenPuzzle");
         CliffSub.SubtestSpothLightScreenPuzzle();
         Sleep(2000);
-        Travel(from: North, to: South);
+        Map(from: North, to: South);
         Test_100_Cendar(driver, usePass);
     }
 
@@ -147,12 +146,10 @@ public static class CliffMain
 
         Checkpoint(110, "binocular_coin");
         TakeCollectable(Coin);
-        Back("Subscene_Cliff_Bench");
-        Back(South);
+        Return("Subscene_Cliff_Bench", South);
 
         Checkpoint(120, "insert_binocular_coin");
-        Left(Est);
-        Left(North);
+        Left(Est, North);
         GoSubscene("Subscenable_Cliff_North_BinocularZoom");
         WaitObject("Binoculars_screenOff");
         WaitNotObject("Binoculars_screenOn");
@@ -166,7 +163,7 @@ public static class CliffMain
         WaitNotObject("Subscenable_Cliff_North_BinocularScreen");
         CliffSub.SubtestBinocularScreenPuzzle();
         Sleep(2000);
-        Travel(from: North, to: Est);
+        Map(from: North, to: Est);
         Test_140_MorseFrame(driver, usePass);
     }
 
@@ -178,7 +175,7 @@ public static class CliffMain
         Checkpoint(140, "morse_frame");
         GoSubscene("Subscenable_Cliff_Est_MorseFrame");
         CliffSub.SubtestMorseFramePuzzle();
-        Back(Est);
+        Return(Est);
 
         Checkpoint(145, "bench_puzzle");
         Right(South);
@@ -186,17 +183,17 @@ public static class CliffMain
         CliffSub.SubtestBenchPuzzle();
         ZoomInAndOut("ZoomOnSymbols");
         WaitScene("Subscene_Cliff_Bench");
-        Back(South);
+        Return(South);
 
         Checkpoint(160, "morse_from_ballon0_morse");
         Right(West);
         GoSubscene("Subscenable_Cliff_West_PricklyPearTree");
         ZoomInAndOut("MorseAlphabet_Indications1");
-        Back(West);
+        Return(West);
         Right(North);
         LookAtBalloons(answered: 0);
         foreach (var (button, times) in new[] { ("In", 2), ("Out", 1), ("In", 7), ("Out", 3), ("In", 1), ("Out", 7) })
-            CliffSub.TapAll(Enumerable.Repeat($"Zoom{button}Button", times));
+            TapEach(Enumerable.Repeat($"Zoom{button}Button", times));
         LeaveBalloons();
 
         Answer(balloon: 0);
@@ -204,8 +201,7 @@ public static class CliffMain
         LeaveBalloons();
         Answer(balloon: 1);
         LeaveBalloons();
-        Left(West);
-        Left(South);
+        Left(West, South);
         Test_190_HexMultiboxPuzzle2(driver, usePass);
     }
 
@@ -222,7 +218,7 @@ public static class CliffMain
 
         EarnRedKey();
         Checkpoint(260, "portal_top_lock");
-        Back(Est);
+        Return(Est);
         Right(South);
         GoSubscene("Subscenable_Cliff_South_MainGrid");
         WaitNotObject("Lock1_LightOn");
@@ -244,7 +240,7 @@ public static class CliffMain
         Begin(driver, usePass);
         WaitScene(North);
         Checkpoint(310, "portal_middle_lock_all_pieces");
-        Travel(from: North, to: South);
+        Map(from: North, to: South);
         GoSubscene("Subscenable_Cliff_South_MainGrid");
         GoSubscene("Subscenable_Cliff_South_MainGridMiddleLock");
         WaitNotObject("Lock2_LightOn");
@@ -264,27 +260,27 @@ public static class CliffMain
     private static void EarnRedKey()
     {
         Checkpoint(210, "gardener_gloves");
-        Back(South);
+        Return(South);
         Right(West);
         GoSubscene("Subscenable_Cliff_West_Dresser");
         WaitAndTap("DresserDrawer1");
         TakeCollectable(Gloves);
 
         Checkpoint(220, "pricklypear");
-        Back(West);
+        Return(West);
         GoSubscene("Subscenable_Cliff_West_PricklyPearTree");
         Use(Gloves, "PricklyPearTree_Actionnable", "Cliff_PricklyPearTree_ouch");
         SubtestCheckInventoryItemPresent(Pear, true);
 
         Checkpoint(230, "mr11_pricklypear");
-        Travel(from: West, to: Est);
+        Map(from: West, to: Est);
         CheckColliderEnable("Subscenable_Cliff_Est_PortalGridPuzzle", false);
         Use(Pear, "Mr11farMaskManager", refusal: "");
 
         Checkpoint(240, "portalgrid_puzzle");
         GoSubscene("Subscenable_Cliff_Est_PortalGridPuzzle");
         CheckColliderEnable(RedKey, false);
-        CliffSub.TapAll(new[] { 3, 5, 6, 7, 8, 10, 11, 13, 15, 16 }.Select(button => $"PortalGridPuzzleButton ({button})"));
+        TapEach(new[] { 3, 5, 6, 7, 8, 10, 11, 13, 15, 16 }.Select(button => $"PortalGridPuzzleButton ({button})"));
         CheckColliderEnable(RedKey, true);
 
         Checkpoint(250, "portal_key2");
@@ -294,21 +290,20 @@ public static class CliffMain
     private static void GatherTiles()
     {
         Checkpoint(270, "portal_middle_lock_piece3");
-        Back(South);
-        Left(Est);
-        Left(North);
+        Return(South);
+        Left(Est, North);
         GoSubscene("Subscenable_Cliff_North_BinocularZoom");
         TakeCollectable(Tile + 3);
 
         Fetch(280, tile: 7, from: North, to: South, "Subscenable_Cliff_South_HexaMultipleObjectsBox");
         Fetch(290, tile: 11, from: South, to: Est, "Subscenable_Cliff_Est_MorseFrame");
         Fetch(300, tile: 14, from: Est, to: North, "Subscenable_Cliff_North_SpotlightBox");
-        Back(North);
+        Return(North);
 
         static void Fetch(int hint, int tile, string from, string to, string opener)
         {
             Checkpoint(hint, $"portal_middle_lock_piece{tile}");
-            Travel(from, to);
+            Map(from, to);
             GoSubscene(opener);
             TakeCollectable(Tile + tile);
         }
@@ -319,7 +314,7 @@ public static class CliffMain
         OpenSpotlightScreen();
         WaitObject("bouton_morse");
         CliffSub.SubtestSpotlightEnterMorseCode(balloon);
-        Back(North);
+        Return(North);
         LookAtBalloons(answered: balloon + 1);
     }
 
@@ -327,15 +322,12 @@ public static class CliffMain
     {
         GoSubscene("Subscenable_Cliff_North_BinocularZoom");
         GoSubscene("Subscenable_Cliff_North_HotAirBalloons");
-        for (var balloon = 0; balloon < 2; balloon++)
-            CliffSub.WaitPresence($"SuccessImage{balloon}", balloon < answered);
+        string[] banners = ["SuccessImage0", "SuccessImage1"];
+        Present(banners[..answered]);
+        Absent(banners[answered..]);
     }
 
-    private static void LeaveBalloons()
-    {
-        Back("Subscene_Cliff_BinocularZoom");
-        Back(North);
-    }
+    private static void LeaveBalloons() => Return("Subscene_Cliff_BinocularZoom", North);
 
     private static void OpenSpotlightScreen() => Go("CliffSpotlightScreenSubscenableManager", "Subscene_Cliff_SpotlightScreen");
 
@@ -374,19 +366,9 @@ public static class CliffMain
 
     private static void Use(string item, string target, string refusal) => UseCollectableOnItem(item, target, refusal, false);
 
-    private static void Travel(string from, string to)
-    {
-        MapFastMove(MapPicture(to), FromChapter.cliff, MapPicture(from));
-        WaitScene(to);
+    private static void Map(string from, string to) => Travel(MapPicture(to), FromChapter.cliff, MapPicture(from));
 
-        static string MapPicture(string view) => view.Replace("Scene_", "").Replace("_", "");
-    }
-
-    private static void Left(string scene) => Go("LeftButton", scene);
-
-    private static void Right(string scene) => Go("RightButton", scene);
-
-    private static void Back(string scene) => Go("ReturnButton", scene);
+    private static string MapPicture(string view) => view.Replace("Scene_", "").Replace("_", "");
 
     private static void Go(string thing, string scene)
     {

@@ -47,15 +47,15 @@ public static class CliffSub
             ("362", 0), ("3602", 1), ("3602", 1), ("0246420", 2), ("0246420", 2), ("5234561", 3), ("5234561", 3), ("22545236", 4),
             ("22545236", 4), ("24150306240", 5),
         ];
-        CheckLevel(Lamps, 0);
+        WaitOnly(Lamps, 0, Levels);
         foreach (var (i, (buttons, level)) in tries.Index())
         {
             WaitAndTap("Iguana_MemoryStartButton");
             if (i >= tries.Length - 2)
                 Sleep(5000);
-            TapAll(buttons.Select(button => $"Iguana_MemoryButton{button}"));
+            TapEach(buttons.Select(button => $"Iguana_MemoryButton{button}"));
             if (level < Levels)
-                CheckLevel(Lamps, level);
+                WaitOnly(Lamps, level, Levels);
         }
     }
 
@@ -99,7 +99,7 @@ public static class CliffSub
             return;
         foreach (var (i, drops) in BlockDrops.Index())
         {
-            CheckLevel(Boards, i + 1);
+            WaitOnly(Boards, i + 1, Levels);
             foreach (var (block, x, y) in drops)
                 SubtestDragObjectToWorldPosition($"Block{block}", x, y);
         }
@@ -168,7 +168,7 @@ public static class CliffSub
 
     public static void SubtestSpotlightEnterMorseCode(int codeNumber)
     {
-        TapAll(Enumerable.Repeat("Button_long", 12));
+        TapEach(Enumerable.Repeat("Button_long", 12));
         string[] signs = codeNumber switch { 0 => ["-..-", "..-.", "----"], 1 => ["---.", "--.-", ".-.-"], _ => [] };
         foreach (var (place, signals) in signs.Index())
         {
@@ -183,7 +183,7 @@ public static class CliffSub
     }
 
     public static void SubtestHexMultipleObjectBoxEnterCode() =>
-        TapAll(new[] { 7, 43, 16, 18, 20, 13, 32, 12, 14, 22, 21, 24, 35, 4, 1, 6, 42 }.Select(button => $"HexaMultipleObjectsBoxButton{button}"));
+        TapEach(new[] { 7, 43, 16, 18, 20, 13, 32, 12, 14, 22, 21, 24, 35, 4, 1, 6, 42 }.Select(button => $"HexaMultipleObjectsBoxButton{button}"));
 
     public static void SubtestPortalMiddleLockPuzzle()
     {
@@ -201,21 +201,7 @@ public static class CliffSub
     public static void PlacePiece(string name, float row, float col)
     {
         SubtestDragObjectToWorldPosition(name, row, col);
-        TapAll(Enumerable.Repeat(name, (int)MathF.Round(WaitObject(name).Angle / 90) % 4));
-    }
-
-    internal static void TapAll(IEnumerable<string> names)
-    {
-        foreach (var name in names)
-            WaitAndTap(name);
-    }
-
-    internal static void WaitPresence(string name, bool isPresent)
-    {
-        if (isPresent)
-            WaitObject(name);
-        else
-            WaitNotObject(name);
+        TapEach(Enumerable.Repeat(name, (int)MathF.Round(WaitObject(name).Angle / 90) % 4));
     }
 
     private static bool Passes()
@@ -229,19 +215,13 @@ public static class CliffSub
     {
         if (!usePassPuzzleAndAvoidIntensiveTests)
             return false;
-        CheckLevel(name, first);
+        WaitOnly(name, first, Levels);
         for (var passed = 1; passed < Levels; passed++)
         {
             SubTestUsePassPuzzle(false);
-            CheckLevel(name, first + passed);
+            WaitOnly(name, first + passed, Levels);
         }
         return Passes();
-    }
-
-    private static void CheckLevel(string name, int shown)
-    {
-        for (var level = 1; level <= Levels; level++)
-            WaitPresence(name + level, level == shown);
     }
 
     private static void WaitLights(string name, string numbers, bool on)
