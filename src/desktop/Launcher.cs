@@ -74,7 +74,9 @@ public sealed record Launcher
         scenes.Add(typeof(AccessorForTests).Assembly);
         try
         {
-            return new(port, token);
+            var server = new AutomationServer(port, token);
+            Console.WriteLine($"Waiting for a driver on port {port}.");
+            return server;
         }
         catch (HttpListenerException fault)
         {

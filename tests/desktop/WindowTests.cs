@@ -46,7 +46,7 @@ public sealed class WindowTests : IDisposable
     public async Task The_window_shows_what_the_headless_host_draws(string openGl)
     {
         var window = await Open("1920x1080", ("SDL_OPENGL_LIBRARY", openGl));
-        using var headless = TestGame.Open(TestCard.Name);
+        using var headless = new TestGame { IsDebug = false }.Start(new(TestCard.Name));
         using var expected = Screen.Snapshot();
         var (pixels, dump) = (expected.Pixels, Path.Combine(data.Path, "window.xwd"));
 

@@ -24,11 +24,12 @@ public sealed class ChannelTests : IDisposable
 
         SubtestCheckHints(10);
         GoSubscene("Subscenable_Cliff_West_Dresser");
+        WaitAndTapOKbuttonDialogBox("tuto_swipe_back");
         TakeCollectable(Screwdriver);
         SubtestCheckHints(20);
         GoReturn();
         GoRight();
-        DismissIfShown("tuto_hint");
+        WaitAndTapOKbuttonDialogBox("tuto_hint");
         GoSubscene("Subscenable_Cliff_North_SpotlightBox");
         UseCollectableOnItem(Screwdriver, "CliffSpotlight_Trap_actionnable", "Cliff_Spotlight_closedtrap");
         SubtestCheckHints(30);

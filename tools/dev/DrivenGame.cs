@@ -1,7 +1,5 @@
 using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
-using System.Net.WebSockets;
+using System.Net.NetworkInformation;
 using System.Security.Cryptography;
 
 namespace Tamberin.Dev;
@@ -45,11 +43,11 @@ public sealed class DrivenGame : IDisposable
         process.Dispose();
     }
 
+    // Below the ports that the system deals to outgoing connections, one of which could take it before the game does.
     private static int FreePort()
     {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
+        var taken = IPGlobalProperties.GetIPGlobalProperties().GetActiveTcpListeners().Select(listener => listener.Port);
+        return Enumerable.Range(20_000, 12_000).Except(taken).Shuffle().First();
     }
 
     private void Start()
@@ -59,27 +57,16 @@ public sealed class DrivenGame : IDisposable
         process = Process.Start(new ProcessStartInfo("dotnet", inWindow ? arguments : [.. arguments, "--headless"])
         {
             RedirectStandardInput = true,
+            RedirectStandardOutput = true,
             Environment = { [AutomationServer.TokenVariable] = Token, [Launcher.LifelineVariable] = "1" },
         })!;
-        for (var waited = Stopwatch.StartNew(); !TryConnect(); Thread.Sleep(20))
+        // The game's first line says that it listens.
+        var greeting = process.StandardOutput.ReadLineAsync();
+        if (!greeting.Wait(Patience) || greeting.Result == null)
         {
-            if (!process.HasExited && waited.Elapsed < Patience)
-                continue;
             Dispose();
             throw new WalkException("The game did not start.");
         }
-    }
-
-    private bool TryConnect()
-    {
-        try
-        {
-            Driver.Connect(Port, Token);
-            return true;
-        }
-        catch (WebSocketException)
-        {
-            return false;
-        }
+        Driver.Connect(Port, Token);
     }
 }

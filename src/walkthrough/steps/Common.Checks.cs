@@ -39,7 +39,12 @@ public static partial class Common
         return Accessor(nameof(AccessorForTests.GetText), name);
     }
 
-    public static void WaitObjectAndCheckText(string name, string text) => I.WaitFor($"The text of {name}", text, () => WaitObjectAndGetText(name));
+    public static void WaitObjectAndCheckText(string name, string text)
+    {
+        // A toast comes and goes, so a failure tells the last text that was seen.
+        var seen = "(nothing)";
+        I.WaitFor($"The text of {name}", text, () => seen = IsPresent(name) ? Accessor(nameof(AccessorForTests.GetText), name) : seen);
+    }
 
     public static void CheckTextEqualsLocalized(string name, string key) => WaitObjectAndCheckText(name, UtilsGetLocalizedValue(key));
 
