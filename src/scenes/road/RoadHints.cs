@@ -71,7 +71,8 @@ internal static class RoadHints
             if (i < OpeningMoves)
                 sketch = sketch.Arrow(from, Middle(blocks[move.Block])).Number(from, i + 1);
         }
-        return moves.Count > OpeningMoves ? sketch.Inset(Board()) : sketch;
+        var beside = Spot.At(50, 350, 380, 380);
+        return moves.Count > OpeningMoves ? sketch.Copy(Board(), from: "Board", into: beside).Near(beside) : sketch;
 
         Vector2 Middle(SlidingBlocks.Block block) => corner + block.Middle;
 
