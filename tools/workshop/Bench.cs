@@ -6,6 +6,7 @@ internal static class Bench
     /// <summary>Sets up the bench, builds the kit in its case, and hangs a display-only copy in the frame on the wall.</summary>
     public static void Try(this Stage stage, Action<Set> build)
     {
+        CliffSuccessesEasyAccess.SetPassPuzzleTutoDone();
         var bench = Resources.Art("Workbench");
         Put(bench["Background"]).Renderer.SortingOrder = -2;
         Put(bench["Case"]).Renderer.SortingOrder = -1;

@@ -7,7 +7,7 @@ public static class BlockBenches
     public const string Sliding = "Workshop_Kits_SlidingBlocks";
     public const string Falling = "Workshop_Kits_FallingBlocks";
 
-    private static readonly string[] FitInBoards = ["Aab\nabB", "aAa\nBab\nbbb", "Aaa\nbBa", "Abb\naaB\nabb", "aAb\nabB\nabb"];
+    private static readonly string[] FitInBoards = ["Aab\nabB", "aAa\nbaB\nbbb", "Aaa\nbBa", "Abb\naaB\nabb", "aAb\nabB\nabb"];
 
     private static Sprite[] Cells => Resources.Art("CliffParts").Sprites("Block");
 
@@ -17,7 +17,7 @@ public static class BlockBenches
         var chain = set.Group("WorkshopFitIn");
         var kit = new FitIn(chain, set["Board"].Depth, Resources.Art("CliffParts").Sprite("Socket"), Cells, Dragging.Held, set.PassButton);
         var levels = FitInBoards.Select((solved, i) =>
-            kit.Level($"FitIn{i + 1}", i + 1, new(Cell: 0.6f, Corner: new(-2.8f, -0.4f), "A B", [(-3, 2), (5, 0)], solved))).ToArray();
+            kit.Level($"FitIn{i + 1}", i + 1, new(Cell: 0.6f, Corner: new(-2.8f, -0.4f), "A B", [(-3, 2), (6, 0)], solved))).ToArray();
         chain.Add(new FitInPuzzleSceneManager { level1 = levels[0], level2 = levels[1], level3 = levels[2], level4 = levels[3], level5 = levels[4] });
         set.CountsLevels("WorkshopFitIn.currentLevel");
     });
