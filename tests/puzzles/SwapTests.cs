@@ -71,8 +71,10 @@ public sealed class SwapTests : BenchTest
         Assert.True(IsRDCsafeSwapColumnsPuzzleCompleted());
     }
 
-    private static string SocketsOf(List<SwapPiecesAndPlaceThemPuzzlePiece> pieces) => string.Concat(pieces.OrderBy(piece => piece.Name).Select(piece =>
-        Scenes.FindAll<SwapPiecesAndPlaceThemPuzzleSocket>().MinBy(it => Vector2.Distance(it.Owner.Position, piece.Owner.Position))!.Name[^1]));
+    private static string SocketsOf(List<SwapPiecesAndPlaceThemPuzzlePiece> pieces) => string.Concat(
+        from piece in pieces
+        orderby piece.Name
+        select Scenes.FindAll<SwapPiecesAndPlaceThemPuzzleSocket>().MinBy(it => Vector2.Distance(it.Owner.Position, piece.Owner.Position))!.Name[^1]);
 
     private static int[] LitOf(List<SpriteRenderer> lamps) =>
         [.. "123".Select(column => lamps.Count(lamp => lamp.Name.StartsWith($"col{column}Item") && lamp.Sprite!.Name == "Lit"))];

@@ -23,7 +23,11 @@ public static class SwapBenches
                 socketToWin = sockets[goal],
             });
         }
-        var puzzle = new SwapPiecesAndPlaceThemPuzzleManager { reinitButton = set["Reset"].Forwards(), hintsPassPuzzleDisplayManager = set.PassButton };
+        var puzzle = new SwapPiecesAndPlaceThemPuzzleManager
+        {
+            reinitButton = set["Reset"].Forwards(),
+            hintsPassPuzzleDisplayManager = set.PassButton,
+        };
         set.Manager("WorkshopSockets", puzzle, [.. set.Series("Socket"), .. set.Series("Piece"), set["Reset"]]);
     });
 
@@ -35,6 +39,7 @@ public static class SwapBenches
     {
         var (lamps, pitch) = (set.Series("Lamp"), set.Art["Lit"].Frame.Height);
         SwapColumn[] columns = [new(lamps[0].Renderer, pitch, 10, 0, 8), new(lamps[1].Renderer, pitch, 5, 5), new(lamps[2].Renderer, pitch, 6, 6)];
-        return SwapColumns.Build(set.Group("WorkshopColumns"), columns, set.Art.Sprite("Lit"), name => set["Button" + name].Tappable(), set.PassButton);
+        var board = set.Group("WorkshopColumns");
+        return SwapColumns.Build(board, columns, set.Art.Sprite("Lit"), name => set["Button" + name].Tappable(), set.PassButton);
     }
 }

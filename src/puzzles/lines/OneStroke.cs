@@ -5,7 +5,8 @@ namespace Tamberin.Puzzles;
 /// <param name="LooseEnd">Those of the stroke's end, which follows the pointer.</param>
 /// <param name="Guide">The look of the figure to be traced.</param>
 public sealed record OneStroke(
-    SceneObject Parent, SpriteRenderer Node, SpriteRenderer LooseEnd, LineRenderer Guide, LineRenderer Stroke, HintsPassPuzzleDisplayManager? PassButton)
+    SceneObject Parent, SpriteRenderer Node, SpriteRenderer LooseEnd, LineRenderer Guide, LineRenderer Stroke,
+    HintsPassPuzzleDisplayManager? PassButton)
 {
     private const float NodeReach = 0.46f;
 
@@ -18,7 +19,12 @@ public sealed record OneStroke(
         var figure = level.Child("Figure");
         foreach (var (from, to) in solution.Zip(solution.Skip(1)))
             GameDragLine.Create("Segment", figure, Guide, nodes[from - 1], nodes[to - 1]).enableCollider = false;
-        return level.Add(new OneLinePuzzleManager { allowedLinesParent = figure, levelNumber = $"{number}", hintsPassPuzzleDisplayManager = PassButton });
+        return level.Add(new OneLinePuzzleManager
+        {
+            allowedLinesParent = figure,
+            levelNumber = $"{number}",
+            hintsPassPuzzleDisplayManager = PassButton,
+        });
     }
 
     private SceneObject Furnish(SceneObject node)
