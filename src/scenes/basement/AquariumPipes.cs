@@ -45,9 +45,17 @@ internal static class AquariumPipes
         set["Flow"].ShownWhen(IsAquariumPipesCompleted).Pulses();
     }
 
+    public static Sketch Solution(Sketch frame) => frame.Each(Spot.Cells("Board", Solved[0].Length, Solved.Length), (sketch, cell, i) =>
+    {
+        var pipe = string.Concat(Solved)[i];
+        return sketch.Put(ShapeOf(pipe).Layer, cell, turn: 90 * ShapeOf(pipe).Turns.IndexOf(pipe));
+    });
+
+    private static (string Layer, AquariumPipe.Type Type, string Turns) ShapeOf(char pipe) => Shapes.Single(shape => shape.Turns.Contains(pipe));
+
     private static Game4Rotation Pipe(Set set, SceneObject cell, char solved, char start)
     {
-        var (layer, type, turns) = Shapes.Single(shape => shape.Turns.Contains(solved));
+        var (layer, type, turns) = ShapeOf(solved);
         var pipe = set.Place(set.Art[layer], cell).Named($"Pipe{cell.Name}").Tappable().With(new AquariumPipe { type = type });
         pipe.LocalAngle = -90 * turns.IndexOf(solved);
 

@@ -5,9 +5,10 @@ namespace Tamberin.Scenery;
 /// <summary>The library cabinet, whose two wings part to show the monitoring centre.</summary>
 internal static class BasementBack
 {
-    private const float WingTravel = 360, ShutterTravel = 186;
+    public const string Name = MonitoringCenterMonitorCodesManager.BackView;
+    public const float WingTravel = 360, ShutterTravel = 186;
 
-    [Scene(MonitoringCenterMonitorCodesManager.BackView)]
+    [Scene(Name)]
     private static void Write(Stage stage)
     {
         stage.View(left: "Left", right: "Right");

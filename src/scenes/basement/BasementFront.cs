@@ -3,7 +3,9 @@ namespace Tamberin.Scenery;
 /// <summary>The bulbs, the billboard and the horse.</summary>
 internal static class BasementFront
 {
-    [Scene("Scene_KorvelBasement_Front")]
+    public const string Name = "Scene_KorvelBasement_Front";
+
+    [Scene(Name)]
     private static void Write(Stage stage)
     {
         stage.View(left: "Right", right: "Left");

@@ -3,7 +3,9 @@ namespace Tamberin.Scenery;
 /// <summary>The way up, and the workshop.</summary>
 internal static class BasementLeft
 {
-    [Scene("Scene_KorvelBasement_Left")]
+    public const string Name = "Scene_KorvelBasement_Left";
+
+    [Scene(Name)]
     private static void Write(Stage stage)
     {
         stage.View(left: "Front", right: "Back");

@@ -5,7 +5,9 @@ namespace Tamberin.Scenery;
 /// <summary>The aquarium, between its pipes and the find-fishes machine.</summary>
 internal static class BasementRight
 {
-    [Scene("Scene_KorvelBasement_Right")]
+    public const string Name = "Scene_KorvelBasement_Right";
+
+    [Scene(Name)]
     private static void Write(Stage stage)
     {
         stage.View(left: "Back", right: "Front").Title("chapter_basement");
@@ -35,18 +37,15 @@ internal static class BasementRight
         stage["Glow"].Glows().Pulses(dimmest: 0.8f).HiddenWhen(() => darkness.Enabled);
         stage["Bubbles"].With(new AquariumBubblesAudio()).ShownWhen(IsAquariumSwitchOnCompleted)
             .Emits(new() { Sprite = BasementParts.Art.Sprite("Bubble"), Rate = 2.5f, Velocity = new(0, 0.58f), Size = (0.07f, 0.17f) });
-        Stock(stage.Series("Fish"));
+        foreach (var (i, (place, fish)) in stage.Series("Fish").Zip(Stock()).Index())
+            place.Floats(across: 18, up: 7, tilt: 4, speed: 1.4f).Wears(fish).Owner.LocalScale *= new Vector2(i % 2 == 0 ? 1 : -1, 1);
     }
 
     /// <summary>The fishing's clue: as many of each kind as are to be caught, dealt so that no kind swims in a shoal.</summary>
-    private static void Stock(SceneObject[] places)
+    public static Sprite[] Stock()
     {
-        const int Stride = 4;
-        var fishes = BasementParts.Fishes.Zip(FishFishingGameManager.successes, Enumerable.Repeat).SelectMany(kind => kind);
-        foreach (var (i, fish) in fishes.Index())
-        {
-            var place = places[i * Stride % places.Length].Floats(across: 18, up: 7, tilt: 4, speed: 1.4f);
-            place.Wears(fish).Owner.LocalScale *= new Vector2(i % 2 == 0 ? 1 : -1, 1);
-        }
+        const int Stride = 3;
+        Sprite[] fishes = [.. BasementParts.Fishes.Zip(FishFishingGameManager.successes, Enumerable.Repeat).SelectMany(kind => kind)];
+        return [.. fishes.Select((_, i) => fishes[i * Stride % fishes.Length])];
     }
 }

@@ -11,6 +11,29 @@ internal static class CabinetButtons
 
     private static readonly (int Piece, int Socket)[] Goals = [(2, 4), (3, 6), (4, 7), (5, 2), (6, 5), (7, 3), (8, 8)];
 
+    /// <summary>The pieces to tap after a reset, in the fewest moves.</summary>
+    private static List<int> Moves()
+    {
+        var goal = string.Concat(Goals.Select(piece => piece.Socket));
+        var ways = new Dictionary<string, List<int>> { [string.Concat(Goals.Select(piece => piece.Piece))] = [] };
+        for (var queue = new Queue<string>(ways.Keys); !ways.ContainsKey(goal);)
+        {
+            var places = queue.Dequeue();
+            foreach (var (from, to) in Links.SelectMany(link => ((int, int)[])[link, (link.B, link.A)]))
+            {
+                var (piece, next) = (places.IndexOf($"{from}"), places.Replace($"{from}", $"{to}"));
+                if (piece >= 0 && !places.Contains($"{to}") && ways.TryAdd(next, [.. ways[places], Goals[piece].Piece]))
+                    queue.Enqueue(next);
+            }
+        }
+        return ways[goal];
+    }
+
+    /// <summary>The board as it starts, over the pieces to tap in turn.</summary>
+    public static Sketch Solution(Sketch board) => board.Near("Face").Ring("Reset")
+        .Each(Goals, (sketch, goal, _) => sketch.Put($"Piece{goal.Piece}", $"Goal{goal.Socket}"))
+        .Each(Moves().Zip(Spot.Cells(Spot.At(236, 940, 1320, 136), columns: 18, rows: 2)), (sketch, move, _) => sketch.Put($"Piece{move.First}", move.Second));
+
     [Scene(Name)]
     private static void Write(Stage stage)
     {

@@ -1,0 +1,174 @@
+namespace Tamberin.Scenery;
+
+internal static class BasementHints
+{
+    private static readonly string[] Shutters = ["DoorBottom", "DoorMiddleBottom", "DoorTop"];
+
+    private static Sketch Aquarium => new Sketch(BasementRight.Name)
+        .Copy(new(AquariumSwitch.Name), from: "Face", into: "SwitchCopy")
+        .Each(BasementRight.Stock(), (sketch, fish, i) => sketch.Put(fish, $"Fish{i}"));
+
+    private static Sketch Cabinet => new Sketch(BasementBack.Name).Copy(new(CabinetMasks.Name), from: "Face", into: "MasksCopy");
+
+    private static Sketch Monitors => new Sketch(BasementBack.Name).Hiding([.. Shutters, "PiecePack"])
+        .Moving(["LeftWing"], right: -BasementBack.WingTravel).Moving(["RightWing"], right: BasementBack.WingTravel);
+
+    [Hints]
+    private static void WriteAquarium(HintBook book)
+    {
+        var power = new Sketch(AquariumSwitch.Name).In(Aquarium, "SwitchOpener");
+        book[1000] = power.Tap("SwitchOnbutton");
+        book[1440] = power.Take("LockPiece");
+
+        var well = new Sketch(FishFishing.Name).In(GameConst.SCENE_OUTSIDE_FRONT, "Pool");
+        book[1010] = book[GameConst.PUZZLE_HINT_FISH_FISHING_PUZZLE] = well.Near("Background").Inset(Aquarium.Near("Water"))
+            .Each(FishFishingGameManager.successes, (sketch, count, kind) =>
+                sketch.Put(BasementParts.Fishes[kind], $"Kind{kind}").Put(BasementParts.Digits[count], $"Counter{kind}"));
+        book[1400] = well.Take("LockPiece");
+        book[1790] = well.Hiding("KeyHatch").Take("Key");
+
+        var order = Spot.All(FishFishingGameManager.successSequenceForAnimation.Select(hole => $"Button{hole + 1}"));
+        book[1020] = new Sketch(AquariumDoorLock.Name).In(Aquarium, "LockButtons").Each(order, (sketch, at, _) => sketch.Put("ButtonUp", at)).Order(order);
+
+        var pipes = AquariumPipes.Solution(new Sketch(AquariumPipes.Name).In(Aquarium, "PipesOpener"));
+        book[1030] = book[GameConst.PUZZLE_HINT_AQUARIUM_PIPE_PUZZLE] = pipes;
+        book[1500] = pipes.Take("LockPiece");
+
+        int[] row = [0, 2, 0, 1, 3, 0, 1];
+        var machine = new Sketch(AquariumFindFishes.Name).In(Aquarium, "FindFishesOpener").Showing("Water", "LampCorner", "LampArrow", "LampQ");
+        book[1190] = book[GameConst.PUZZLE_HINT_AQUARIUM_FIND_FISHES_PUZZLE] = machine
+            .Put(BasementParts.Fishes[0], "Requested").Put(BasementParts.Digits[row.Count(kind => kind == 0)], "Count")
+            .Each(row, (sketch, kind, i) => sketch.Put(BasementParts.Fishes[kind], $"Position{i}"))
+            .Each(row, (sketch, kind, i) => kind == 0 ? sketch.Put("AnswerGreen", $"Answer{i}").Ring($"Answer{i}") : sketch);
+        book[1200] = machine.Hiding("Blind0", "Blind1", "Blind2", "Blind3", "Blind4").Take("Key");
+        book[1470] = machine.Take("LockPiece");
+        book.Thumbnail(Aquarium);
+    }
+
+    [Hints]
+    private static void WriteCabinet(HintBook book)
+    {
+        book[1040] = book[GameConst.PUZZLE_HINT_LIBRARY_CABINET_MASKS_STATUES_PUZZLE] =
+            new Sketch(CabinetMasks.Name).In(Cabinet, "MasksOpener").Near("Face");
+
+        var buttons = new Sketch(CabinetButtons.Name).In(Cabinet.Hiding("DoorBottom"), "ButtonsOpener");
+        book.Step(1050, () => CabinetButtons.Solution(buttons));
+        book.Puzzle(GameConst.PUZZLE_HINT_PLACE_BUTTONS_PUZZLE, () => CabinetButtons.Solution(buttons));
+        book[1490] = buttons.In(Monitors, Spot.At(186, 665, 330, 200)).Take("LockPiece");
+
+        var cursors = new Sketch(CabinetCursors.Name).In(Cabinet.Hiding(Shutters), "CursorsOpener");
+        book[1070] = cursors.Hiding("Knob1", "Knob2", "Knob3").Use(Items.Rotators, on: "Spindles");
+        book[1080] = book[GameConst.PUZZLE_HINT_ALIGN_CURSORS_PUZZLE] = cursors.Near("Face").Each((int[])[1, 4, -2], Turn);
+        book[1480] = cursors.In(Monitors, Spot.At(186, 430, 330, 200)).Take("LockPiece");
+        book[1260] = Cabinet.Hiding(Shutters).Take("PiecePack");
+        book.Thumbnail(Cabinet);
+
+        // An arrow over the top of the knob, and the number of its steps.
+        static Sketch Turn(Sketch sketch, int steps, int knob)
+        {
+            var middle = Resources.Art(CabinetCursors.Name)[$"Knob{knob + 1}"].Position;
+            var arc = Enumerable.Range(-3, 7).Select(i => (Spot)(middle + 1.15f * Angles.Direction(90 - 20 * i * Math.Sign(steps))));
+            return sketch.Arrow([.. arc]).Number($"Knob{knob + 1}", Math.Abs(steps));
+        }
+    }
+
+    [Hints]
+    private static void WriteMonitoringCentre(HintBook book)
+    {
+        string[] places = ["WayToKorvel", "KorvelOutside", "Cliff"];
+        Sketch[] views = [new(GameConst.SCENE_WAYTO_VAN), new("Scene_KorvelOutside_Back"), new(GameConst.SCENE_CLIFF_WEST)];
+        var tiles = new Sketch(MonitoringSigns.Name).In(Monitors, "Computer").Near("Screen");
+        var codes = new Sketch(MonitoringComputer.Codes).In(Monitors, "Computer").Near("Glass");
+        foreach (var (i, (sign, (formed, pulled))) in MonitoringSign.All.Zip(((int, int)[])[(1090, 1120), (1130, 1150), (1160, 1180)]).Index())
+        {
+            var cells = Spot.Cells("Board", 3, 3);
+            book[formed] = book[sign.PuzzleHint] =
+                tiles.Each(sign.PassSockets, (sketch, cell, _) => sketch.Put(sign.Shape.Contains(cell) ? "Lit" : "Unlit", cells[cell]));
+
+            var hole = Digits(new($"Subscene_{places[i]}_MonitoringCenterHole{sign.Name}"), "Code", "Painted", sign.Code)
+                .In(views[i].Showing("Hole", "Soil"), "Hole");
+            book[pulled] = hole.Tap("Lever");
+            book[1630 + 10 * i] = Digits(codes, sign.Name + "Code", "Glowing", sign.Code).Code(sign.Code);
+            if (sign == MonitoringSign.Arrow)
+                book[1420] = hole.Take("LockPiece");
+        }
+        book[1170] = views[2].Use(Items.Shovel, on: "DigSpot");
+
+        var wreck = new Sketch(MonitoringComputer.CentralMonitor).In(Monitors.Showing("BrokenScreen"), "CentralOpener");
+        (book[1660], book[1670], book[1680]) = (wreck.Take("ScrewGreen"), wreck.Take("ScrewBlue"), wreck.Take("ScrewYellow"));
+
+        static Sketch Digits(Sketch sketch, string mark, string face, string code) =>
+            sketch.Each(Spot.Cells(mark, code.Length, 1), (it, cell, i) => it.Put(BasementParts.Art.Sprite(face + code[i]), cell));
+    }
+
+    [Hints]
+    private static void WriteWorkshop(HintBook book)
+    {
+        var workshop = new Sketch(BasementLeft.Name).Copy(new(Smoker.Name), from: "Face", into: "SmokerCopy");
+        var ship = new Sketch(CargoFrame.Puzzle).In(workshop, "CargoFrame");
+
+        // The rule, by an example: the stray container goes onto its own kind.
+        var deck = Spot.Cells(Spot.At(590, 348, 480, 352), columns: 4, rows: 4);
+        book[1240] = book[GameConst.PUZZLE_HINT_SORT_COLORS_PUZZLE] = ship.Near("Deck")
+            .Each("A...A..BA.BBA.CB".Index().Where(slot => slot.Item != '.'),
+                (sketch, slot, _) => sketch.Put($"Container{slot.Item - 'A'}", deck[slot.Index]))
+            .Arrow(deck[10], deck[2], deck[3]);
+        book[1250] = ship.Showing("Matchbox").Take("Prize");
+        book[1450] = new Sketch(CargoFrame.Name).In(workshop, "CargoFrame").Take("LockPiece");
+
+        var smoker = new Sketch(Smoker.Name).In(workshop, "SmokerTray");
+        book[1310] = smoker.Use(Items.Hay, on: "Pot");
+        book[1320] = smoker.Showing("PotWithHay").Use(Items.SmokerBellows, on: "Pot");
+        book[1330] = smoker.Showing("PotWithHay", "Bellows").Use(Items.Matchbox, on: "Pot");
+        book[1340] = smoker.Showing("Embers", "Bellows").Use(Items.SmokerHat, on: "Pot");
+        book[1350] = smoker.Take("Smoker");
+        book[2370] = smoker.Hiding("Pot").Take("Colors");
+        book[2140] = workshop.Take("FishingRod");
+        book.Thumbnail(workshop);
+
+        var front = new Sketch(BasementFront.Name);
+        book[2030] = front.Use(Items.PowerCable, on: "PowerSockets");
+        book[2090] = front.Use(Items.Horseshoe, on: "Horse");
+    }
+
+    [Hints]
+    private static void WriteBeehive(HintBook book)
+    {
+        var hive = new Sketch(Beehive.Name).In(GameConst.SCENE_WAYTO_VAN, "Hive").Hiding("Rail1", "Rail2", "Rail3", "Rail4");
+        book[1370] = book[GameConst.PUZZLE_HINT_RUCH_PUZZLE] = hive.Near("Window", "Button1").Each(Enumerable.Range(1, 4), (sketch, sign, i) =>
+        {
+            string[] quarters = [.. Enumerable.Range(1, 4).Select(plate => $"Sign{sign}Part{plate}")];
+            return sketch.Showing(quarters).Moving(quarters, right: 345 * i - 582);
+        });
+        book[1380] = hive.Hiding("GlassDoor").Showing("Found1", "Found2", "Found3", "Found4").Take("HexKey");
+    }
+
+    [Hints]
+    private static void WriteFrontDoor(HintBook book)
+    {
+        string[] pieces =
+        [
+            Items.LockBottomPiece0, Items.LockBottomPiece3, Items.LockBottomPiece4, Items.LockBottomPiece6, Items.LockBottomPiece8,
+            Items.LockBottomPiece9, Items.LockTopPiece1, Items.LockTopPiece2, Items.LockTopPiece4, Items.LockTopPiece6, Items.LockTopPiece7,
+        ];
+        string[] gaps = ["bottom0", "bottom3", "bottom4", "bottom6", "bottom8", "bottom9", "top1", "top2", "top4", "top6", "top7"];
+        var works = new Sketch(FrontDoorLock.Puzzle).In(GameConst.SCENE_OUTSIDE_FRONT, "DoorLock");
+        foreach (var (i, piece) in pieces.Index())
+            book[1510 + 10 * i] = works.Hiding(gaps[i..]).Use(piece, on: "Gaps");
+        book[1620] = book[GameConst.PUZZLE_HINT_OUTSIDE_FRONT_DOOR_LOCK_PUZZLE] = works.Near("Gaps");
+
+        var broken = new Sketch(FrontDoorLock.Name).In(GameConst.SCENE_OUTSIDE_FRONT, "DoorLock")
+            .Copy(new Sketch(FrontDoorLock.Puzzle).Hiding("Background"), from: "Face", into: "Copy");
+        var bare = broken.Hiding("BrokenTop", "RedScrew");
+        book[1390] = broken.Use(Items.HexKey, on: "RedScrew");
+        book[1700] = bare.Use(Items.LockTop, on: "Panel");
+
+        string[] holes = ["TopLeftGreen", "BottomLeftBlue", "BottomRightYellow", "TopRightRed"];
+        foreach (var (i, screw) in ((string[])[Items.ScrewGreen, Items.ScrewBlue, Items.ScrewYellow, Items.ScrewRed]).Index())
+        {
+            book[1710 + 10 * i] = bare.Showing("Panel").Use(screw, on: holes[i]);
+            book[1750 + 10 * i] = bare.Showing("Panel", holes[i] + "Loose").Use(Items.HexKey, on: holes[i]);
+        }
+        book[1800] = bare.Showing(["Panel", .. holes]).Use(Items.FrontDoorKey, on: "Keyhole");
+    }
+}
