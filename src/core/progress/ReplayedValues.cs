@@ -29,6 +29,24 @@ public static class ReplayedValues
 
     public static void SetDoorLockLevelsDone() => Utility.SaveInt("DoorLockOneLinePuzzleSceneManager.currentLevel", AfterFiveLevels);
 
+    public static void SetAquariumLit() => Utility.SaveBool("AquariumFrontGlassSwitchOff.animationCompleted", true);
+
+    public static void SetCabinetBottomDoorOpen() => SetMoved("LibraryCabinetDoorBottom");
+
+    public static void SetCabinetUpperDoorsOpen() => SetMoved("LibraryCabinetDoorMiddleBottom", "LibraryCabinetDoorTop");
+
+    public static void SetCabinetWingsParted() => SetMoved("LibraryCabinetLeftWing", "LibraryCabinetRightWing");
+
+    public static void SetCornerLeverPulled() => SetMoved("HoleTubeLevierCornerManager");
+
+    public static void SetArrowLeverPulled() => SetMoved("HoleTubeLevierArrowManager");
+
+    public static void SetQleverPulled() => SetMoved("HoleTubeLevierQManager");
+
+    public static void SetBlindsOpen() => SetMoved(Enumerable.Range(0, 5).Select(blind => $"FindFishesBlind{blind}"));
+
+    public static void SetCentralMonitorBurst() => Utility.SaveBool("MonitoringCenterCentralFlash.animationCompleted", true);
+
     public static void SetHiveSignsFound()
     {
         for (var sign = 1; sign <= 4; sign++)
@@ -39,5 +57,11 @@ public static class ReplayedValues
     {
         foreach (var (porthole, position) in new[] { ("Left", 5), ("BackLeft", 4), ("BackRight", 7), ("Right", 1) })
             Utility.SaveInt($"KorvelHublot{porthole}.currentRotationPosition", position);
+    }
+
+    private static void SetMoved(params IEnumerable<string> things)
+    {
+        foreach (var thing in things)
+            Utility.SaveBool(thing + ".isOn", true);
     }
 }

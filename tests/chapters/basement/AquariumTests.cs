@@ -10,11 +10,17 @@ public class AquariumTests
     [Fact]
     public void TheLitTankHoldsWhatTheFishingAsksFor()
     {
-        using var game = TestGame.Open(View, hint: 1000);
-        game.Until(() => !game.Find("AquariumFrontGlassSwitchOff").Renderer.Enabled);
+        using var game = TestGame.Open(View, hint: 850, prepare: SwitchOn);
+        Assert.InRange(game.Until(() => !game.Find("AquariumFrontGlassSwitchOff").Renderer.Enabled), 10, 60);
 
         var kinds = Enumerable.Range(0, 11).Select(i => game.Find($"Fish{i}").GetInChildren<SpriteRenderer>()!.Sprite!.Name);
         Assert.Equal([4, 1, 2, 1, 3], kinds.Order().CountBy(kind => kind).Select(kind => kind.Value));
+
+        static void SwitchOn()
+        {
+            SetChapterAlreadyDisplayed();
+            SetAquariumSwitchOnCompleted();
+        }
     }
 
     [Fact]
