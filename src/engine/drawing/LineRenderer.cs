@@ -18,12 +18,17 @@ public class LineRenderer : Renderer
     public static LineRenderer Of(Color color, float width, Depth depth, bool hasRelief = false) =>
         new() { StartWidth = width, EndWidth = width, StartColor = color, EndColor = color, HasRelief = hasRelief, Depth = depth };
 
+    /// <summary>Whether its points and widths are in its object's space, so that it moves and shrinks with it.</summary>
+    public bool IsLocal { get; init; }
+
     /// <summary>Another line of the same look, without points.</summary>
     public LineRenderer Blank() =>
         new() { StartWidth = StartWidth, EndWidth = EndWidth, StartColor = StartColor, EndColor = EndColor, HasRelief = HasRelief, Depth = Depth };
 
     protected override void Draw(SKCanvas canvas)
     {
+        if (IsLocal)
+            canvas.Transform(Owner.Matrix);
         for (var i = 1; i < Points.Count; i++)
         {
             var (from, to, along) = (Points[i - 1], Points[i], (i - 0.5f) / (Points.Count - 1));

@@ -7,6 +7,8 @@ public static class RingPieces
     {
         hub.Add(new CircleCollider { Radius = 0.9f * radius, Depth = depth });
         return [.. Enumerable.Range(0, Ring.Positions).Select(position =>
-            hub.Child($"{hub.Name}Piece{position}", Angles.Direction(180 - 60 * position) * radius).Add(new SpriteRenderer { Depth = depth }))];
+            hub.Child($"{hub.Name}Piece{position}", Direction(position) * radius).Add(new SpriteRenderer { Depth = depth }))];
     }
+
+    internal static Vector2 Direction(int position) => Angles.Direction(180 - 60 * position);
 }

@@ -1,0 +1,123 @@
+using static Tamberin.Puzzles.MatrixAddSubPuzzleMatrix;
+using static Tamberin.Puzzles.MatrixAddSubPuzzleMatrix.Type;
+
+namespace Tamberin.Puzzles;
+
+/// <summary>Lays the matrix puzzle out as sums that read from left to right, with their wires, signs and targets.</summary>
+/// <param name="parts">
+/// A drawing with the frames Input, Result and Target, one unit square, the cells On and Off, and the signs Plus, Minus and Gives.
+/// Input, Result and On are tinted.
+/// </param>
+/// <param name="depth">The wires lie here, and the rest up to two above.</param>
+public sealed class MatrixPanel(Drawing parts, Depth depth)
+{
+    private const float CellPitch = 0.155f;
+    private const float WireWidth = 0.04f;
+
+    private static readonly Vector2 Pitch = new(1.5f, 1.25f);
+    private static readonly Vector2 HalfColumn = new(Pitch.X / 2, 0);
+    private static readonly Color Brass = Color.Hex(0xd49a45);
+
+    /// <summary>Builds all three levels on <paramref name="board"/>, whose name the level reached is saved under.</summary>
+    /// <param name="areas">Where each level is fitted, in the board's space. They are 5.5, 5.5 and 8.5 wide to 3.5 high.</param>
+    public MatrixAddSubPuzzleManager Build(SceneObject board, Rect[] areas, HintsPassPuzzleDisplayManager? passButton)
+    {
+        var (one, two, three) = (Level(board, 1, columns: 4, areas[0]), Level(board, 2, columns: 4, areas[1]), Level(board, 3, columns: 6, areas[2]));
+        var puzzle = new MatrixAddSubPuzzleManager
+        {
+            hintsPassPuzzleDisplayManager = passButton,
+
+            Level1Parent = one,
+            matrixLevel1Line1Center = Input(one, "Line1Center", 0, 1, map_diag1, map_linev3, map_o1, map_lineh5),
+            matrixLevel1Line1Top = Input(one, "Line1Top", 1, 1, map_lineh3, map_linev1, map_diag2, map_corner2),
+            matrixLevel1Line2Top = Result(one, "Line2Top", 2, 1),
+            matrixLevel1Line1Bottom = Input(one, "Line1Bottom", 0, -1, map_o2, map_plus2, map_halfleft, map_linev5),
+            matrixLevel1Line2Bottom = Input(one, "Line2Bottom", 1, -1, map_corner1, map_dot, map_tiret, map_lineh1),
+            matrixLevel1Line2Center = Result(one, "Line2Center", 2, -1),
+            matrixLevel1Line3Center = Result(one, "Line3Center", 3, 0),
+
+            Level2Parent = two,
+            matrixLevel2Line1Top = Input(two, "Line1Top", 1, 1, map_halfleft, map_column, map_o2, map_random1),
+            matrixLevel2Line1Center = Input(two, "Line1Center", 1, 0, map_star, map_tiret, map_halftop, map_dot),
+            matrixLevel2Line1Bottom = Input(two, "Line1Bottom", 1, -1, map_halfright, map_o1, map_lineh3, map_plus2),
+            matrixLevel2Line2Top = Result(two, "Line2Top", 2, 1),
+            matrixLevel2Line2Center = Result(two, "Line2Center", 2, 0),
+            matrixLevel2Line2Bottom = Result(two, "Line2Bottom", 2, -1),
+            matrixLevel2Line3Center = Result(two, "Line3Center", 3, 0),
+
+            Level3Parent = three,
+            matrixLevel3Line1Top = Input(three, "Line1Top", 1, 1, map_linev2, map_halftop, map_corner3, map_lineh4),
+            matrixLevel3Line1Center = Input(three, "Line1Center", 1, 0, map_diag1, map_plus2, map_corner4, map_column),
+            matrixLevel3Line1Bottom = Input(three, "Line1Bottom", 1, -1, map_linev4, map_halfbottom, map_o2, map_random2),
+            matrixLevel3Line2Top = Result(three, "Line2Top", 2, 1),
+            matrixLevel3Line2Center = Result(three, "Line2Center", 2, 0),
+            matrixLevel3Line2Bottom = Result(three, "Line2Bottom", 2, -1),
+            matrixLevel3Line3Top = Input(three, "Line3Top", 3, 1, map_plus1, map_linev3, map_halfleft, map_dot),
+            matrixLevel3Line3Bottom = Input(three, "Line3Bottom", 3, -1, map_column, map_tiret, map_star, map_o1),
+            matrixLevel3Line4Top = Result(three, "Line4Top", 4, 1),
+            matrixLevel3Line4Bottom = Result(three, "Line4Bottom", 4, -1),
+            matrixLevel3Line5Center = Result(three, "Line5Center", 5, 0),
+        };
+        puzzle.matrixLevel1Line3Center.repeater = Result(two, "Line0Center", 0, 0);
+        puzzle.matrixLevel2Line3Center.repeater = Result(three, "Line0Center", 0, 0);
+        Array.ForEach(puzzle.Junctions, Wire);
+        Array.ForEach(puzzle.Levels, ShowTarget);
+        return board.Add(puzzle);
+    }
+
+    private static SceneObject Level(SceneObject board, int number, int columns, Rect area)
+    {
+        var span = Pitch * new Vector2(columns - 1, 2);
+        var fit = area.Size / (span + Vector2.One);
+        var scale = MathF.Min(fit.X, fit.Y);
+        var level = board.Child($"Level{number}", area.Center - new Vector2(span.X / 2 * scale, 0));
+        level.LocalScale = new(scale);
+        return level;
+    }
+
+    private MatrixAddSubPuzzleMatrix Input(SceneObject level, string place, int column, int row, params MatrixAddSubPuzzleMatrix.Type[] types)
+    {
+        var frame = Put(level, $"Matrix_{level.Name}{place}", "Input", Pitch * new Vector2(column, row)).Owner;
+        return Matrix(frame.With(new MatrixAddSubPuzzleMatrixType { types = types }, new BoxCollider(), new ColliderObjectManagerForwarder()));
+    }
+
+    private MatrixAddSubPuzzleMatrix Result(SceneObject level, string place, int column, int row) =>
+        Matrix(Put(level, $"Matrix_{level.Name}{place}", "Result", Pitch * new Vector2(column, row)).Owner);
+
+    private MatrixAddSubPuzzleMatrix Matrix(SceneObject frame) =>
+        frame.Add(new MatrixAddSubPuzzleMatrix { srs = Cells(frame, MAP_EMPTY), caseOn = parts.Sprite("On"), caseOff = parts.Sprite("Off") });
+
+    private SpriteRenderer[] Cells(SceneObject frame, int[,] grid) => [.. grid.Cast<int>().Select((lit, cell) =>
+        Put(frame, $"Case{cell}", lit == 1 ? "On" : "Off", CellPitch * new Vector2(cell % Side - Side / 2, Side / 2 - cell / Side), above: 2))];
+
+    private void ShowTarget(MatrixAddSubPuzzleManager.Level level) =>
+        Cells(Put(level.Parent, "Target", "Target", level.Final.Owner.LocalPosition with { Y = Pitch.Y }).Owner, level.Target);
+
+    // A sum with an input reads "first, sign, input, gives, result". The last of a level gathers its rows at one sign.
+    private void Wire(MatrixAddSubPuzzleManager.Junction junction)
+    {
+        var (level, result) = (junction.Result.Owner.Parent!, junction.Result.Owner.LocalPosition);
+        var input = junction.Sources[1].List != null ? junction.Sources[1] : null;
+        var sign = (input?.Owner.LocalPosition ?? result) - HalfColumn;
+        foreach (var source in junction.Sources.Where(source => source != input))
+        {
+            var from = (source.repeater ?? source).Owner.LocalPosition;
+            level.Child("Wire").Add(new LineRenderer
+            {
+                Points = [from, from with { X = sign.X }, sign, result],
+                IsLocal = true,
+                StartWidth = WireWidth,
+                EndWidth = WireWidth,
+                StartColor = Brass,
+                EndColor = Brass,
+                Depth = depth,
+            });
+        }
+        Put(level, "Sign", junction.IsUnion ? "Plus" : "Minus", sign);
+        if (input != null)
+            Put(level, "Gives", "Gives", result - HalfColumn);
+    }
+
+    private SpriteRenderer Put(SceneObject parent, string name, string part, Vector2 at, int above = 1) =>
+        parent.Child(name, at).Add(new SpriteRenderer { Sprite = parts.Sprite(part), Depth = depth + above });
+}
