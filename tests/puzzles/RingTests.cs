@@ -1,3 +1,5 @@
+using Tamberin.Workshop;
+
 namespace Tamberin.Tests;
 
 public sealed class RingTests : StageTest
@@ -53,6 +55,22 @@ public sealed class RingTests : StageTest
         Revisit();
         Assert.Equal([0, 0, 1], Reds());
         Assert.Equal(1, completions);
+    }
+
+    [Theory]
+    [InlineData(RingBenches.Honeycomb, "WorkshopHoneycomb")]
+    [InlineData(RingBenches.MeltRings, "WorkshopMelt")]
+    public void Rings_that_meet_on_every_side_are_solved_by_the_last_turn_of_their_solution(string scene, string name)
+    {
+        Launch(scene, CliffSuccessesEasyAccess.SetPassPuzzleTutoDone);
+        foreach (var ring in scene == RingBenches.Honeycomb ? RingBenches.HoneycombSolution : RingBenches.MeltSolution)
+        {
+            Revisit();
+            Assert.False(Saved.LoadOr(name + ".puzzleCompleted", false));
+            Tap($"{name}Ring{ring}");
+            Pass(0.3f);
+        }
+        Assert.True(Saved.LoadBool(name + ".puzzleCompleted"));
     }
 
     private static Sprite Glass(string name) => Resources.Art("Subscene_Cliff_StainedGlass").Sprite(name);

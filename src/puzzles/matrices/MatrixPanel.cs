@@ -101,10 +101,10 @@ public sealed class MatrixPanel(Drawing parts, Depth depth)
         var sign = (input?.Owner.LocalPosition ?? result) - HalfColumn;
         foreach (var source in junction.Sources.Where(source => source != input))
         {
-            var from = (source.repeater ?? source).Owner.LocalPosition;
+            var start = (source.repeater ?? source).Owner.LocalPosition;
             level.Child("Wire").Add(new LineRenderer
             {
-                Points = [from, from with { X = sign.X }, sign, result],
+                Points = [start, start with { X = sign.X }, sign, result],
                 IsLocal = true,
                 StartWidth = WireWidth,
                 EndWidth = WireWidth,

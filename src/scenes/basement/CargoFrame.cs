@@ -5,7 +5,6 @@ internal static class CargoFrame
 {
     public const string Name = "Subscene_KorvelBasement_CargoFrame";
     public const string Puzzle = "Subscene_KorvelBasement_CargoPuzzle";
-    private const int Slots = 4;
     private const float HoldDepth = 5;
 
     /// <summary>The stacks from left to right, each from the bottom up; "-" is an empty one.</summary>
@@ -35,35 +34,24 @@ internal static class CargoFrame
         prize.LocalPosition = new(0, -HoldDepth);
         set.Manager("CargoFrameManager", new CargoFrameManager
         {
-            levels = [.. Levels.Select((stacks, i) => Level(set, i + 1, stacks.Split(' ')))],
+            levels = [.. Levels.Select((stacks, i) => Level(set, i + 1, stacks))],
             matchboxLevel = prize,
             yAnimationMove = HoldDepth,
         });
         set["Reset"].Hidden();
     }
 
-    private static SortColorsPuzzleManager Level(Set set, int number, string[] stacks)
+    private static SortColorsPuzzleManager Level(Set set, int number, string stacks)
     {
         var level = set.Group($"SortColorsPuzzleManager_level{number}").Hidden();
-        var pitch = set.Art["Deck"].Frame.Width / stacks.Length;
-        foreach (var (i, pieces) in stacks.Index())
-        {
-            var bay = set.Place(set.Art["Bay"], set["Deck"]).Named($"SortColorsPuzzleStack{i + 1}").Forwards();
-            bay.LocalPosition += new Vector2((i - (stacks.Length - 1) / 2f) * pitch, 0);
-            level.Carries(Stack(set, bay, pieces.Trim('-')));
-        }
-        level.LocalPosition = new(0, number == 1 ? 0 : -HoldDepth);
-        var reset = set.Place(set.Art["Reset"], set["Reset"]).Named($"ResetLevel{number}").Forwards(to: level).Hidden();
-        return level.Add(new SortColorsPuzzleManager { resetButton = reset, hintsPassPuzzleDisplayManager = set.PassButton });
-    }
+        var bays = stacks.Split(' ').Select(_ => set.Place(set.Art["Bay"], set["Deck"]).Tappable()).ToArray();
+        var pitch = set.Art["Deck"].Frame.Width / bays.Length;
+        foreach (var (i, bay) in bays.Index())
+            bay.LocalPosition += new Vector2((i - (bays.Length - 1) / 2f) * pitch, 0);
 
-    private static SceneObject Stack(Set set, SceneObject bay, string pieces)
-    {
-        var containers = set.Art.Sprites("Container");
-        SpriteRenderer[] slots = [.. bay.Cells(columns: 1, Slots).Reverse().Select(cell => cell.Wears(containers[0]))];
-        var sling = set.Place(set.Art["Sling"], bay).Hidden();
-        return bay.Carries(sling).With(
-            SortColorsPuzzleStackInit.Of(pieces),
-            new SortColorsPuzzleStack { selectGO = sling, colorSRs = slots, colorSprites = containers });
+        var reset = set.Place(set.Art["Reset"], set["Reset"]).Named($"ResetLevel{number}").Tappable().Hidden();
+        var puzzle = new SortColors(set.Art.Sprites("Container"), set.Art.Sprite("Sling"), set.PassButton).Level(level, bays, stacks, reset);
+        level.LocalPosition = new(0, number == 1 ? 0 : -HoldDepth);
+        return puzzle;
     }
 }
