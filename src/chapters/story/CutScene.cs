@@ -19,6 +19,13 @@ internal static class CutScene
     /// <summary>Shows these texts on the full screen, each until the player has read it.</summary>
     public static Wait Narrate(params string[] keys) => Wait.For(Narration(keys));
 
+    /// <summary>Shows the speaker's next line, until a tap or its time closes the balloon.</summary>
+    public static Wait Speak(SpeechBalloonCaller speaker)
+    {
+        speaker.Display();
+        return Wait.While(() => SpeechBalloonManager.instance.isDisplay);
+    }
+
     /// <summary>Lets the player tap this figure, and nothing else of the frozen view, until its speech is over.</summary>
     public static Wait Hear(EagleMaskManager figure)
     {
