@@ -11,7 +11,6 @@ internal static class RdcBack
         stage.Title("chapter_rdc");
         RdcRoom.Stirs(stage);
 
-        stage["Mosaic"].Zooms();
         HexaPatterns.Show(stage["MosaicArea"], HexaPatterns.EarPlugs);
         stage["Matrix"].Opens("Subscenable_KorvelRDC_Back_MatrixAddSubFullView").TappableUntil(IsMatrixAddSubCompleted);
         stage["LaserLock"].Opens("Subscenable_KorvelRDC_Back_LaserBeamsPuzzle");

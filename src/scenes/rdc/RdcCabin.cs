@@ -7,7 +7,6 @@ internal static class RdcCabin
     {
         foreach (var (arrow, eighths) in stage.Series("PlanArrow").Zip(KorvelHublotsManager.Solution))
             arrow.LocalAngle = -45 * eighths;
-        stage["Plan"].Zooms();
 
         // The light passes behind the lens and in front of it.
         stage["Lens"].Renderer.Depth = new(SortingLayer.ItemsInBetween);
