@@ -12,6 +12,8 @@ public static class ReplayedValues
 
     public static void SetBenchStripsSorted() => Utility.SaveBool("CliffBenchStrips.puzzleResolved", true);
 
+    public static void SetGateTilesSorted() => Utility.SaveBool("CliffGridPortal_MiddleLock_Manager.puzzleCompleted", true);
+
     public static void SetWindshieldLevelsDone() => WayToKorvelSuccessesEasyAccess.SetWindshieldPathLevelCompleted(AfterFiveLevels);
 
     public static void SetBirdCageOpened()

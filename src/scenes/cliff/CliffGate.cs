@@ -15,7 +15,7 @@ internal static class CliffGate
     private static void Write(Stage stage)
     {
         stage.Config.config1 = CliffGridPortalManager.CanBeOpened;
-        Build(stage);
+        Build(stage).goToWaytoCollider = stage["WayOut"].Opens("Scenable_Cliff_MainGrid_WayToKorvel_Van").ShownWhen(IsGridPortalOpenned);
         stage["TopLock"].Named("CliffGridPortal_TopLock").Needs([Items.KeyYellow, Items.KeyRed], refusal: "locked").Once();
         stage["MiddleCover"].Says("Cliff_MainGrid_topLockFirst", failedSound: true).TappableUntil(IsGridPortalTopLockCompleted);
         stage["Rosettes"].Zooms().TappableUntil(IsGridPortalOpenned);
@@ -29,7 +29,7 @@ internal static class CliffGate
     }
 
     /// <summary>The wings and their locks, for the close-up and for the south view.</summary>
-    public static void Build(Set set)
+    public static CliffGridPortalManager Build(Set set)
     {
         var places = set["Rosettes"].Cells(4, 4);
         foreach (var rosette in Rosettes)
@@ -50,7 +50,7 @@ internal static class CliffGate
             swapPuzzle = enamel.GetInChildren<SwapPuzzleManager>()!,
         });
 
-        set.Root.Add(new CliffGridPortalManager
+        return set.Root.Add(new CliffGridPortalManager
         {
             leftDoor = set["LeftWing"].Carries(set["Rosettes"]).Swing(frames: 90),
             rightDoor = set["RightWing"].Carries(set["TopLock"], set["MiddleLock"]).Swing(frames: 90),

@@ -11,7 +11,7 @@ internal static class CliffSouth
         CliffSky.Stirs(stage);
 
         stage["GateArea"].Opens("Subscenable_Cliff_South_MainGrid");
-        stage.Copy(CliffGate.Name, from: "Gate", into: stage["GateArea"], CliffGate.Build);
+        stage.Copy(CliffGate.Name, from: "Gate", into: stage["GateArea"], copy => CliffGate.Build(copy));
         stage["WayOut"].Opens("Scenable_Cliff_South_WayToKorvel_Van").ShownWhen(IsGridPortalOpenned);
 
         stage["Iguana"].Opens("Subscenable_Cliff_South_Iguana");
