@@ -39,8 +39,6 @@ public sealed class GameInitialization : Component
             return;
         }
         alreadyDone = true;
-        if (!Scenes.Catalog.Contains(GameConst.MAIN_MENU_SCENE_NAME))
-            shortcut ??= new(GamePersistence.persistence.GetCurrentScene() ?? GameConst.SCENE_CLIFF_NORTH);
         if (shortcut != null)
         {
             shortcut.Take();
