@@ -19,6 +19,7 @@ public static class TestCard
 
         var words = new SceneObject("Words", new SceneObject("Canvas").With(new Canvas())) { Position = new(960, 200), Size = new(1200, 240) };
         words.With(new Image { Color = Color.Hex(0x221d3a), CornerRadius = 20 }, new Label { Text = "The lamp is out. Лампа погасла. 灯塔的灯熄灭了。", FontSize = 90 });
+        words.Add<TextInit>();
 
         Mask Shape(Vector2 at, bool hides) =>
             new SceneObject("Mask") { Position = at, LocalScale = new(2) }.Add(new SpriteMask { Sprite = balloon, Hides = hides });
