@@ -4,7 +4,8 @@ namespace Tamberin.Dev;
 
 /// <summary><c>./dev walk</c>: plays a scenario in another process.</summary>
 /// <param name="From">Begins at the last entry before this checkpoint, in place of the first.</param>
-internal sealed record Walk(string Scenario, string DataFolder, bool UsePass, bool InWindow, bool Restarts, int Language, int? From)
+public sealed record Walk(
+    string Scenario, string DataFolder, bool UsePass, bool InWindow = false, bool Restarts = false, int Language = 0, int? From = null)
 {
     private const string WholeGame = "game";
 
@@ -17,6 +18,8 @@ internal sealed record Walk(string Scenario, string DataFolder, bool UsePass, bo
 
     public static string[] Names => [.. Entries.Select(scenario => scenario.Key), WholeGame];
 
+    public Action<int>? AtCheckpoint { get; init; }
+
     public int Run()
     {
         using var game = new DrivenGame(DataFolder, InWindow);
@@ -27,6 +30,7 @@ internal sealed record Walk(string Scenario, string DataFolder, bool UsePass, bo
         {
             checkpoints++;
             Console.WriteLine($"{game.Driver.Clock,8:0.0} s  checkpoint {id}");
+            AtCheckpoint?.Invoke(id);
             if (Restarts)
                 Restart(game);
         };
@@ -56,7 +60,7 @@ internal sealed record Walk(string Scenario, string DataFolder, bool UsePass, bo
     private void Play(Driver driver)
     {
         string[] parts = Scenario == WholeGame ? [.. Chapter.All.Select(chapter => chapter.Location)] : [Scenario];
-        var entries = parts.Select(part => Entries[part].FirstOrDefault() is { Play: not null } first ? first : throw new WalkException($"There is no scenario {part}.")).ToList();
+        var entries = parts.Select(part => Entries[part].First()).ToList();
         if (From is { } from)
             entries[0] = Entries[parts[0]].LastOrDefault(entry => entry.Start.After < from, entries[0]);
 
