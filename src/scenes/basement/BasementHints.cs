@@ -157,18 +157,20 @@ internal static class BasementHints
             book[1510 + 10 * i] = works.Hiding(gaps[i..]).Use(piece, on: "Gaps");
         book[1620] = book[GameConst.PUZZLE_HINT_OUTSIDE_FRONT_DOOR_LOCK_PUZZLE] = works.Near("Gaps");
 
-        var broken = new Sketch(FrontDoorLock.Name).In(GameConst.SCENE_OUTSIDE_FRONT, "DoorLock")
+        var bare = new Sketch(FrontDoorLock.Name).In(GameConst.SCENE_OUTSIDE_FRONT, "DoorLock").Hiding("BrokenTop", "RedScrew")
             .Copy(new Sketch(FrontDoorLock.Puzzle).Hiding("Background"), from: "Face", into: "Copy");
-        var bare = broken.Hiding("BrokenTop", "RedScrew");
-        book[1390] = broken.Use(Items.HexKey, on: "RedScrew");
+        book[1390] = Under("BrokenTop", "RedScrew").Use(Items.HexKey, on: "RedScrew");
         book[1700] = bare.Use(Items.LockTop, on: "Panel");
 
         string[] holes = ["TopLeftGreen", "BottomLeftBlue", "BottomRightYellow", "TopRightRed"];
         foreach (var (i, screw) in ((string[])[Items.ScrewGreen, Items.ScrewBlue, Items.ScrewYellow, Items.ScrewRed]).Index())
         {
-            book[1710 + 10 * i] = bare.Showing("Panel").Use(screw, on: holes[i]);
-            book[1750 + 10 * i] = bare.Showing("Panel", holes[i] + "Loose").Use(Items.HexKey, on: holes[i]);
+            book[1710 + 10 * i] = Under("Panel").Use(screw, on: holes[i]);
+            book[1750 + 10 * i] = Under("Panel", holes[i] + "Loose").Use(Items.HexKey, on: holes[i]);
         }
-        book[1800] = bare.Showing(["Panel", .. holes]).Use(Items.FrontDoorKey, on: "Keyhole");
+        book[1800] = Under("Panel").Use(Items.FrontDoorKey, on: "Keyhole");
+
+        // The copy of the works lies over the drawing's own layers.
+        Sketch Under(params string[] layers) => bare.Each(layers, (sketch, layer, _) => sketch.Put(layer, layer));
     }
 }
