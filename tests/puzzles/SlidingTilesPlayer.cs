@@ -10,7 +10,8 @@ internal static class SlidingTilesPlayer
         for (var placed = 1; placed <= symbols.Length; placed++)
         {
             // Where a symbol cannot get home past the finished ones, the latest of those move too.
-            var way = Enumerable.Range(1, placed).Select(loose => Way(symbols[..(placed - loose)], symbols[(placed - loose)..placed])).First(it => it != null)!;
+            var way = Enumerable.Range(1, placed)
+                .Select(loose => Way(symbols[..(placed - loose)], symbols[(placed - loose)..placed])).First(it => it != null)!;
             foreach (var cell in way)
             {
                 var tile = board.pieces.Single(piece => piece.Cell == cell);

@@ -34,7 +34,8 @@ public class SlidingTilesTests
         Assert.Equal(moved, game.Find<SlidingPuzzleManager>().pieces.Select(piece => piece.Owner.LocalPosition));
 
         Vector2[] Cells() => [.. board.pieces.Select(piece => piece.Cell)];
-        SceneObject TileAt(float distance) => board.pieces.First(piece => Vector2.Distance(piece.Cell, board.emptyPiece.LocalPosition) == distance).Owner;
+        SceneObject TileAt(float distance) =>
+            board.pieces.First(piece => Vector2.Distance(piece.Cell, board.emptyPiece.LocalPosition) == distance).Owner;
     }
 
     private void Build(string solved)

@@ -16,7 +16,8 @@ internal static class RdcFront
         foreach (var alarm in stage.Series("Alarm"))
             alarm.Sways(degrees: 3, speed: 40);
 
-        var window = stage["SlidingWindow"].Opens("Subscenable_KorvelRDC_Front_SlidingPuzzle").RefusesUntil(IsKorvelHublotsCompleted, "shutter_is_down");
+        var window = stage["SlidingWindow"].Opens("Subscenable_KorvelRDC_Front_SlidingPuzzle")
+            .RefusesUntil(IsKorvelHublotsCompleted, "shutter_is_down");
         stage.Copy(RdcSlidingTiles.Name, from: "Window", into: window, RdcSlidingTiles.Build);
     }
 }

@@ -46,8 +46,13 @@ internal static class RdcHints
         book[2105] = trap.Tap("HyperbaricChamberTrapWiredBox_Top");
         book[2110] = trapBox.Take("Piece");
         foreach (var (i, piece) in RdcBalloons.Missing.Index())
-            book[2240 + 10 * i] = balloons.Hiding([.. RdcBalloons.Missing[i..].Select(it => $"Tile{it.Tile}")]).Use(piece.Item, on: $"Tile{piece.Tile}");
-        book[2320] = balloons.Each(HyperbaricChamberBalloonsPuzzleManager.Solution, (it, row, column) => it.Ring($"Tile{row * RdcBalloons.Columns + column}"));
+        {
+            string[] gaps = [.. RdcBalloons.Missing[i..].Select(it => $"Tile{it.Tile}")];
+            book[2240 + 10 * i] = balloons.Hiding(gaps).Use(piece.Item, on: gaps[0]);
+        }
+        book[2320] = balloons.Each(
+            HyperbaricChamberBalloonsPuzzleManager.Solution,
+            (it, row, column) => it.Ring($"Tile{row * RdcBalloons.Columns + column}"));
         book[2460] = trap.Take("Goggles");
         book[2500] = book[GameConst.PUZZLE_HINT_WIRED_PUZZLE + RdcWiredBoxes.TrapPuzzle] = Wired(trapBox.Hiding("Piece"), RdcWiredBoxes.TrapWiring);
         book[2560] = book[GameConst.PUZZLE_HINT_SWAP_PUZZLE + RdcTowerCode.Puzzle] = shields;
@@ -58,7 +63,8 @@ internal static class RdcHints
     private static void WriteTower(HintBook book)
     {
         var cabinBox = new Sketch(GameConst.SUBSCENE_RDC_CABINE_WIRED_BOX).In(Cabin, "WiredBox");
-        var plan = KorvelHublotsManager.Solution.Index().Aggregate(Cabin, (it, dial) => it.Moving([$"PlanArrow{dial.Index + 1}"], turn: 45 * dial.Item));
+        var plan = KorvelHublotsManager.Solution.Index()
+            .Aggregate(Cabin, (it, dial) => it.Moving([$"PlanArrow{dial.Index + 1}"], turn: 45 * dial.Item));
         var fromTheRoad = new Sketch(GameConst.SCENE_WAYTO_VIEWALL).Moving(["TowerTop"], down: -RdcTower.Rise);
 
         book[2475] = Cabin.In(FreeStairs, "Stairs").Tap("WiredBoxClosedDoor");

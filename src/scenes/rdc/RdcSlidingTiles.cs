@@ -65,7 +65,8 @@ internal static class RdcSlidingTiles
             foreach (var (i, symbol) in wanted.success.Order().Index())
             {
                 var at = middle + along * spacing * (i - (wanted.success.Length - 1) / 2f);
-                plate.Child($"Sign{symbol}", at - origin).Add(new SpriteRenderer { Sprite = set.Art.Sprite($"Sign{symbol}"), Depth = plate.Depth + 1 });
+                var sign = set.Art.Sprite($"Sign{symbol}");
+                plate.Child(sign.Name, at - origin).Add(new SpriteRenderer { Sprite = sign, Depth = plate.Depth + 1 });
             }
         }
     }
