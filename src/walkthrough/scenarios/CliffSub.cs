@@ -100,6 +100,9 @@ public static class CliffSub
         foreach (var (i, drops) in BlockDrops.Index())
         {
             WaitOnly(Boards, i + 1, Levels);
+
+            // A board that has just been shown starts with the next frame.
+            Sleep(100);
             foreach (var (block, x, y) in drops)
                 SubtestDragObjectToWorldPosition($"Block{block}", x, y);
         }
