@@ -9,7 +9,7 @@ internal static class ByName
     /// <summary>All that a driver may call beside the accessor's own methods.</summary>
     private static readonly HashSet<string> Hooks =
     [
-        "OnPressed", "OnReleased", "IsMusicOn", "IsSoundOn",
+        "OnPressed", "OnReleased", "OnDraggedWorldPos", "IsMusicOn", "IsSoundOn",
         "OnPressedForTests", "OnPressedTapPointForTest", "OnPressedTapWorldPointForTest", "OnReleasedForTests", "OnReleasedWorldForTests",
     ];
 
