@@ -1,0 +1,85 @@
+using static Tamberin.Core.GameConst;
+
+namespace Tamberin.Tests;
+
+public class TitleAndSpeechTests : StageTest
+{
+    private static string Title => Scenes.Find("chapterText")!.Require<Label>().Text;
+
+    [Fact]
+    public void A_title_is_shown_once_survives_a_restart_and_a_double_click_leaves_it_once()
+    {
+        Open(stage => stage.Title("chapter_cliff", asksForReview: false));
+        Played.UntilScene(CHAPTER_SCENE_NAME);
+        Played.Restart();
+        Assert.Equal(Texts.Of("chapter_cliff"), Title);
+        Played.Tap("Panel");
+        Played.Tap("Panel");
+        Pass(2);
+        Assert.Equal((Fixture, 1), (Scenes.Active, Played.TimesPlayed(SOUND_CHANGE_SCENE)));
+
+        Played.Restart(CHAPTER_SCENE_NAME);
+        Assert.Equal("", Title);
+    }
+
+    [Fact]
+    public void The_review_question_comes_once_a_title_and_never_after_a_yes()
+    {
+        Open(_ => { });
+        (string Title, string[] Clicks)[] visits =
+        [
+            ("chapter_cliff", ["Panel", "Panel", "NoButton", "OkButton"]),
+            ("chapter_cliff", []),
+            ("chapter_wayto", ["Panel", "YesButton"]),
+            ("chapter_rdc", []),
+        ];
+        foreach (var (title, clicks) in visits)
+        {
+            Saved.DisplayChapterScene(title, userReview: true);
+            Played.UntilScene(CHAPTER_SCENE_NAME);
+            Tap(clicks);
+            Assert.Equal(Texts.Of(title), Title);
+            Tap("Panel");
+            Assert.Equal(Fixture, Scenes.Active);
+        }
+    }
+
+    [Fact]
+    public void A_figure_speaks_in_turn_and_after_its_trade_no_longer_asks()
+    {
+        Open(stage => Square(stage, "Figure", 0).Talks(SpeechBalloonManager.MaskEnum.Dog, "yes", "no", "ok").Trades(Items.Coin, Items.Knife, "no"));
+        var ends = 0;
+        Played.Find<SpeechBalloonCaller>().onSpeechEndReachedHandler += () => ends++;
+        Assert.Equal(("Yes No OK Yes No", 1), (Listen(5), ends));
+
+        Played.Select(Items.Coin);
+        Tap("Figure");
+        Assert.Equal((true, true, true), (Progress.Used(Items.Coin), Progress.Holds(Items.Knife), SuccessEffectManager.instance.onAnimation));
+        Assert.Equal("Yes OK", Listen(2));
+        Played.Restart();
+        Assert.Equal("Yes OK Yes", Listen(3));
+
+        string Listen(int lines) => string.Join(' ', Enumerable.Range(0, lines).Select(_ =>
+        {
+            Tap("Figure");
+            return SpeechBalloonManager.instance.textDown.Text;
+        }));
+    }
+
+    [Fact]
+    public void A_tutorial_comes_back_until_it_is_confirmed()
+    {
+        Open(stage => stage.Root.With(new DisplayHintTutoManager(), new DisplaySwipeTutoManager()));
+        Pass(0.3f);
+        foreach (var key in new[] { LOCALIZATION_TUTO_HINT, LOCALIZATION_TUTO_SWIPE })
+        {
+            Played.Restart();
+            Pass(0.3f);
+            Assert.Equal(Texts.Of(key), Find("DialogBoxText").Require<Label>().Text);
+            Tap("OkButton");
+        }
+        Played.Restart();
+        Pass(0.3f);
+        Assert.False(DialogBoxManager.instance.isDisplay);
+    }
+}
