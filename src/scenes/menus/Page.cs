@@ -1,6 +1,6 @@
 namespace Tamberin.Scenery;
 
-/// <summary>A scene without the HUD: a drawing as wide as the screen, widgets on it, and the dialog box.</summary>
+/// <summary>A scene without the HUD: a drawing, whole on any screen, widgets on it, and the dialog box.</summary>
 internal sealed class Page : Set
 {
     private const float DrawnWidth = 1920;
@@ -12,9 +12,11 @@ internal sealed class Page : Set
         Sheet = Canvas.AddBox("Sheet", Screen.Area.Size, Screen.Area.Center);
         Canvas.AddDialogBox();
         Root.Add(new Script(Resources.Art(drawing))).Place(_ => true);
-        Camera.Main.Size *= DrawnWidth / Screen.Width;
-        Camera.Main.Background = Widgets.Ink;
+        if (Screen.Width != DrawnWidth)
+            Root.Mask = Root.Add(new BoxMask { Size = new Vector2(DrawnWidth, Screen.Height) / Sprite.UnitPixels });
         Sheet.LocalScale = new(MathF.Min(1, Screen.Width / DrawnWidth));
+        Camera.Main.Size /= Sheet.LocalScale.X;
+        Camera.Main.Background = Widgets.Ink;
     }
 
     public SceneObject Canvas { get; }

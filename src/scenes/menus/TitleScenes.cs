@@ -7,7 +7,7 @@ internal static class TitleScenes
     private static void WriteChapter()
     {
         var (page, panel, text) = Porthole("chapterText", 78);
-        var question = page.Sheet.AddPanel("AskReviewDialog", new(880, 320), new(0, -40)).Hidden();
+        var question = page.Sheet.AddPanel("AskReviewDialog", new(880, 500), new(0, -46)).Hidden();
         var title = new SceneObject("ChapterDisplayManager").Add(new ChapterDisplayManager
         {
             chapterText = text,
@@ -16,9 +16,10 @@ internal static class TitleScenes
             emailDialogQuestion = Resources.Art("Tutorials").Sprite("Letter"),
         });
         panel.Owner.OnClick(title.ReturnToSceneCaller);
-        question.AddLabel("AskReviewText", new(760, 130), 46, new(0, 55), "askUserReview");
-        question.AddTextButton("YesButton", "yes", new(-150, -76), title.OnAskReviewDialogYesButton, 260);
-        question.AddTextButton("NoButton", "no", new(150, -76), title.OnAskReviewDialogNoButton, 260);
+        question.AddLabel("AskReviewText", new(760, 160), 56, new(0, 100), "askUserReview");
+        question.AddImage("Rule", Resources.Art("HudPanels").Sprite("Rule"), new(0, -30));
+        question.AddTextButton("YesButton", "yes", new(-150, -136), title.OnAskReviewDialogYesButton, 260);
+        question.AddTextButton("NoButton", "no", new(150, -136), title.OnAskReviewDialogNoButton, 260);
     }
 
     [Scene(GameConst.TEXT_MENU_SCENE_NAME)]
