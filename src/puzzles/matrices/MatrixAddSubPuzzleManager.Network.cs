@@ -5,6 +5,9 @@ namespace Tamberin.Puzzles;
 // What is wired to what, and the arithmetic. An operator that is true adds its matrices; a false one takes the second from the first.
 public sealed partial class MatrixAddSubPuzzleManager
 {
+    /// <summary>For each level, the taps that take each input from its first pattern to the right one.</summary>
+    internal static readonly int[][] SolutionTaps = [[2, 0, 1, 1], [2, 0, 3], [1, 3, 2, 3, 2]];
+
     public required SceneObject Level1Parent, Level2Parent, Level3Parent;
 
     public required MatrixAddSubPuzzleMatrix
@@ -24,15 +27,12 @@ public sealed partial class MatrixAddSubPuzzleManager
 
     public Level[] Levels => field ??=
     [
-        new(Level1Parent, matrixLevel1Line3Center, MAP_RESULT1,
-            [(matrixLevel1Line1Top, 2), (matrixLevel1Line1Center, 0), (matrixLevel1Line1Bottom, 1), (matrixLevel1Line2Bottom, 1)]),
-        new(Level2Parent, matrixLevel2Line3Center, MAP_RESULT2,
-            [(matrixLevel2Line1Top, 2), (matrixLevel2Line1Center, 0), (matrixLevel2Line1Bottom, 3)]),
-        new(Level3Parent, matrixLevel3Line5Center, MAP_RESULT3,
-        [
-            (matrixLevel3Line1Top, 1), (matrixLevel3Line1Center, 3), (matrixLevel3Line1Bottom, 2),
-            (matrixLevel3Line3Top, 3), (matrixLevel3Line3Bottom, 2),
-        ]),
+        new(Level1Parent, matrixLevel1Line3Center, MAP_RESULT1, SolutionTaps[0],
+            matrixLevel1Line1Top, matrixLevel1Line1Center, matrixLevel1Line1Bottom, matrixLevel1Line2Bottom),
+        new(Level2Parent, matrixLevel2Line3Center, MAP_RESULT2, SolutionTaps[1],
+            matrixLevel2Line1Top, matrixLevel2Line1Center, matrixLevel2Line1Bottom),
+        new(Level3Parent, matrixLevel3Line5Center, MAP_RESULT3, SolutionTaps[2],
+            matrixLevel3Line1Top, matrixLevel3Line1Center, matrixLevel3Line1Bottom, matrixLevel3Line3Top, matrixLevel3Line3Bottom),
     ];
 
     /// <summary>In the order in which they are computed.</summary>
@@ -72,9 +72,8 @@ public sealed partial class MatrixAddSubPuzzleManager
         MatrixAddSubPuzzleMatrix result, bool isUnion) =>
         result.SetMatrixMap(CalculateResultThreeMatrix(first.GetMatrixMap(), second.GetMatrixMap(), third.GetMatrixMap(), isUnion));
 
-    /// <param name="Solution">Each input, and the taps that take it from its first pattern to the right one.</param>
     public sealed record Level(
-        SceneObject Parent, MatrixAddSubPuzzleMatrix Final, int[,] Target, (MatrixAddSubPuzzleMatrix Input, int Taps)[] Solution)
+        SceneObject Parent, MatrixAddSubPuzzleMatrix Final, int[,] Target, int[] Taps, params MatrixAddSubPuzzleMatrix[] Inputs)
     {
         public bool IsSolved => AreMatrixSimilar(Final.GetMatrixMap(), Target);
     }

@@ -127,7 +127,7 @@ public sealed partial class MatrixAddSubPuzzleManager : Component, ColliderObjec
 
     private static void Solve(Level level)
     {
-        foreach (var (input, taps) in level.Solution)
+        foreach (var (input, taps) in level.Inputs.Zip(level.Taps))
         {
             ChangeMatrixTypeToFirst(input);
             for (var tap = 0; tap < taps; tap++)

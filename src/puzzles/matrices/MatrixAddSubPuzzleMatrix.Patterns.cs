@@ -62,6 +62,8 @@ public sealed partial class MatrixAddSubPuzzleMatrix
         MAP_STAR, MAP_COLUMN, MAP_TIRET,
     ];
 
+    internal static int[,] PatternOf(Type type) => Patterns.ElementAtOrDefault((int)type - 1) ?? MAP_EMPTY;
+
     /// <summary>A new grid, whose cell at a row and a column is on where the rule says so.</summary>
     internal static int[,] Grid(Func<int, int, bool> isOn)
     {

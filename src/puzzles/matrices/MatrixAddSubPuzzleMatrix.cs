@@ -33,7 +33,7 @@ public sealed partial class MatrixAddSubPuzzleMatrix : Component
         Init();
     }
 
-    public void InitMap() => ArrayCopyToMap(Patterns.ElementAtOrDefault((int)type - 1) ?? MAP_EMPTY);
+    public void InitMap() => ArrayCopyToMap(PatternOf(type));
 
     public void UpdateDisplay()
     {

@@ -18,6 +18,28 @@ public sealed class MatrixPanel(Drawing parts, Depth depth)
     private static readonly Vector2 HalfColumn = new(Pitch.X / 2, 0);
     private static readonly Color Brass = Color.Hex(0xd49a45);
 
+    /// <summary>In the order of <see cref="MatrixAddSubPuzzleManager.SolutionTaps"/>.</summary>
+    private static readonly Source[] Inputs =
+    [
+        new("Level1Line1Top", 1, 1, map_lineh3, map_linev1, map_diag2, map_corner2),
+        new("Level1Line1Center", 0, 1, map_diag1, map_linev3, map_o1, map_lineh5),
+        new("Level1Line1Bottom", 0, -1, map_o2, map_plus2, map_halfleft, map_linev5),
+        new("Level1Line2Bottom", 1, -1, map_corner1, map_dot, map_tiret, map_lineh1),
+        new("Level2Line1Top", 1, 1, map_halfleft, map_column, map_o2, map_random1),
+        new("Level2Line1Center", 1, 0, map_star, map_tiret, map_halftop, map_dot),
+        new("Level2Line1Bottom", 1, -1, map_halfright, map_o1, map_lineh3, map_plus2),
+        new("Level3Line1Top", 1, 1, map_linev2, map_halftop, map_corner3, map_lineh4),
+        new("Level3Line1Center", 1, 0, map_diag1, map_plus2, map_corner4, map_column),
+        new("Level3Line1Bottom", 1, -1, map_linev4, map_halfbottom, map_o2, map_random2),
+        new("Level3Line3Top", 3, 1, map_plus1, map_linev3, map_halfleft, map_dot),
+        new("Level3Line3Bottom", 3, -1, map_column, map_tiret, map_star, map_o1),
+    ];
+
+    /// <summary>Where each input of a level stands, and the pattern that solves it.</summary>
+    public static IEnumerable<(int Column, int Row, int[,] Pattern)> Answers(int level) => Inputs
+        .Where(input => input.Name.StartsWith($"Level{level}", StringComparison.Ordinal))
+        .Zip(MatrixAddSubPuzzleManager.SolutionTaps[level - 1], (input, taps) => (input.Column, input.Row, PatternOf(input.Types[taps])));
+
     /// <summary>Builds all three levels on <paramref name="board"/>, whose name the level reached is saved under.</summary>
     /// <param name="areas">Where each level is fitted, in the board's space. They are 5.5, 5.5 and 8.5 wide to 3.5 high.</param>
     public MatrixAddSubPuzzleManager Build(SceneObject board, Rect[] areas, HintsPassPuzzleDisplayManager? passButton)
@@ -28,32 +50,32 @@ public sealed class MatrixPanel(Drawing parts, Depth depth)
             hintsPassPuzzleDisplayManager = passButton,
 
             Level1Parent = one,
-            matrixLevel1Line1Center = Input(one, "Line1Center", 0, 1, map_diag1, map_linev3, map_o1, map_lineh5),
-            matrixLevel1Line1Top = Input(one, "Line1Top", 1, 1, map_lineh3, map_linev1, map_diag2, map_corner2),
+            matrixLevel1Line1Center = Input(one, "Line1Center"),
+            matrixLevel1Line1Top = Input(one, "Line1Top"),
             matrixLevel1Line2Top = Result(one, "Line2Top", 2, 1),
-            matrixLevel1Line1Bottom = Input(one, "Line1Bottom", 0, -1, map_o2, map_plus2, map_halfleft, map_linev5),
-            matrixLevel1Line2Bottom = Input(one, "Line2Bottom", 1, -1, map_corner1, map_dot, map_tiret, map_lineh1),
+            matrixLevel1Line1Bottom = Input(one, "Line1Bottom"),
+            matrixLevel1Line2Bottom = Input(one, "Line2Bottom"),
             matrixLevel1Line2Center = Result(one, "Line2Center", 2, -1),
             matrixLevel1Line3Center = Result(one, "Line3Center", 3, 0),
 
             Level2Parent = two,
-            matrixLevel2Line1Top = Input(two, "Line1Top", 1, 1, map_halfleft, map_column, map_o2, map_random1),
-            matrixLevel2Line1Center = Input(two, "Line1Center", 1, 0, map_star, map_tiret, map_halftop, map_dot),
-            matrixLevel2Line1Bottom = Input(two, "Line1Bottom", 1, -1, map_halfright, map_o1, map_lineh3, map_plus2),
+            matrixLevel2Line1Top = Input(two, "Line1Top"),
+            matrixLevel2Line1Center = Input(two, "Line1Center"),
+            matrixLevel2Line1Bottom = Input(two, "Line1Bottom"),
             matrixLevel2Line2Top = Result(two, "Line2Top", 2, 1),
             matrixLevel2Line2Center = Result(two, "Line2Center", 2, 0),
             matrixLevel2Line2Bottom = Result(two, "Line2Bottom", 2, -1),
             matrixLevel2Line3Center = Result(two, "Line3Center", 3, 0),
 
             Level3Parent = three,
-            matrixLevel3Line1Top = Input(three, "Line1Top", 1, 1, map_linev2, map_halftop, map_corner3, map_lineh4),
-            matrixLevel3Line1Center = Input(three, "Line1Center", 1, 0, map_diag1, map_plus2, map_corner4, map_column),
-            matrixLevel3Line1Bottom = Input(three, "Line1Bottom", 1, -1, map_linev4, map_halfbottom, map_o2, map_random2),
+            matrixLevel3Line1Top = Input(three, "Line1Top"),
+            matrixLevel3Line1Center = Input(three, "Line1Center"),
+            matrixLevel3Line1Bottom = Input(three, "Line1Bottom"),
             matrixLevel3Line2Top = Result(three, "Line2Top", 2, 1),
             matrixLevel3Line2Center = Result(three, "Line2Center", 2, 0),
             matrixLevel3Line2Bottom = Result(three, "Line2Bottom", 2, -1),
-            matrixLevel3Line3Top = Input(three, "Line3Top", 3, 1, map_plus1, map_linev3, map_halfleft, map_dot),
-            matrixLevel3Line3Bottom = Input(three, "Line3Bottom", 3, -1, map_column, map_tiret, map_star, map_o1),
+            matrixLevel3Line3Top = Input(three, "Line3Top"),
+            matrixLevel3Line3Bottom = Input(three, "Line3Bottom"),
             matrixLevel3Line4Top = Result(three, "Line4Top", 4, 1),
             matrixLevel3Line4Bottom = Result(three, "Line4Bottom", 4, -1),
             matrixLevel3Line5Center = Result(three, "Line5Center", 5, 0),
@@ -75,9 +97,10 @@ public sealed class MatrixPanel(Drawing parts, Depth depth)
         return level;
     }
 
-    private MatrixAddSubPuzzleMatrix Input(SceneObject level, string place, int column, int row, params MatrixAddSubPuzzleMatrix.Type[] types)
+    private MatrixAddSubPuzzleMatrix Input(SceneObject level, string place)
     {
-        var frame = Put(level, $"Matrix_{level.Name}{place}", "Input", Pitch * new Vector2(column, row)).Owner;
+        var (name, column, row, types) = Inputs.Single(input => input.Name == level.Name + place);
+        var frame = Put(level, "Matrix_" + name, "Input", Pitch * new Vector2(column, row)).Owner;
         return Matrix(frame.With(new MatrixAddSubPuzzleMatrixType { types = types }, new BoxCollider(), new ColliderObjectManagerForwarder()));
     }
 
@@ -120,4 +143,6 @@ public sealed class MatrixPanel(Drawing parts, Depth depth)
 
     private SpriteRenderer Put(SceneObject parent, string name, string part, Vector2 at, int above = 1) =>
         parent.Child(name, at).Add(new SpriteRenderer { Sprite = parts.Sprite(part), Depth = depth + above });
+
+    private sealed record Source(string Name, int Column, int Row, params MatrixAddSubPuzzleMatrix.Type[] Types);
 }

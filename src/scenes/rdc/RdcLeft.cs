@@ -9,5 +9,6 @@ internal static class RdcLeft
         RdcRoom.Stirs(stage);
 
         stage["ChipFrame"].Opens("Subscenable_KorvelRDC_Left_SeeDownwardsPuzzleFrame");
+        stage.Copy(RdcChipFrame.Name, from: "Face", into: stage["ChipFace"], RdcChipFrame.Build);
     }
 }

@@ -1,0 +1,78 @@
+namespace Tamberin.Scenery;
+
+/// <summary>The safe: in its view, its lock, its inside, and its handwheel on the roof.</summary>
+internal static class RdcSafe
+{
+    public const string Lock = "Subscene_KorvelRDC_SafeSwapColumnsPuzzle";
+    public const string Inside = "Subscene_KorvelRDC_SafeInside";
+
+    private static readonly string[] Pours = ["3to1", "2to1", "1to3", "3to2", "2to1"];
+
+    [Scene(GameConst.SCENE_RDC_WEST)]
+    private static void WriteView(Stage stage)
+    {
+        stage.Copy(Lock, from: "Window", into: stage["SafeColumns"], BuildLock, clip: true);
+        var safe = Contents(stage);
+        safe.safeMainCollider = stage["Safe"].Forwards().Collider;
+        safe.safePuzzleColliderToSubscene = stage.Dispatcher("Subscenable_KorvelRDC_Left_SafeSwapColumnsPuzzle");
+        safe.insideColliderToSubscene = stage.Dispatcher("Subscenable_KorvelRDC_Left_SafeInside");
+        safe.wheel = stage["SafeWheel"].Motion(turn: 360, frames: 80);
+        safe.wheelShadow = stage["SafeWheelShadow"].Motion(turn: 360, frames: 80);
+        (safe.doorClosed, safe.doorOpened, safe.SwapColumnsPuzzle) = (stage["SafeClosedDoor"], stage["SafeOpenedDoor"], stage["SafeColumns"]);
+        stage.Group("RDCsafeManager", stage["Safe"]).With(new DelegateConfig { isDelegate = true }, safe);
+    }
+
+    [Scene(Lock)]
+    private static void WriteLock(Stage stage) => BuildLock(stage);
+
+    [Scene(Inside)]
+    private static void WriteInside(Stage stage)
+    {
+        stage["Code"].Reads(VanCodes.Back, RoadDigits.Inked);
+        stage.Manager("RDCsafeManager", Contents(stage));
+    }
+
+    [Scene(GameConst.SCENE_OUTSIDE_FRONT)]
+    private static void WriteRoof(Stage stage)
+    {
+        var wheel = stage.Dispatcher(Items.SafeWheel);
+        wheel.Owner.Position = stage["Handwheel"].Position;
+        stage["Handwheel"].Named("SafeJandwheelCollectableManager").Tappable()
+            .Add(new SafeHandwheelCollectableManager { fishingRodCollectable = Items.Picture(Items.FishingRod), wheelCollectable = wheel });
+    }
+
+    [Hints]
+    private static void WriteHints(HintBook book)
+    {
+        var view = new Sketch(GameConst.SCENE_RDC_WEST);
+        var inside = new Sketch(Inside).Reading("Code", VanCodes.Back, RoadDigits.Inked).In(view.Hiding("SafeClosedDoor").Showing("SafeOpenedDoor"), "Safe");
+        book[2135] = book[GameConst.PUZZLE_HINT_SWAP_COLUMNS_PUZZLE] = new Sketch(Lock).In(view, "SafeColumns")
+            .Ring("Reset").Order(Spot.All(Pours.Select(pour => "Button" + pour)));
+        book[2180] = inside.Take("SafePiece8");
+        book[2190] = inside.Take("SafePiece13");
+        book[2360] = inside.Take("SafeBrush");
+    }
+
+    private static void BuildLock(Set set)
+    {
+        var (lamps, pitch) = (set.Series("Lamp"), set.Art["Lit"].Frame.Height);
+        SwapColumn[] columns =
+        [
+            new(lamps[0].Renderer, pitch, itemsNumber: 10, onItemsNumber: 0, successNumber: 9),
+            new(lamps[1].Renderer, pitch, itemsNumber: 5, onItemsNumber: 5),
+            new(lamps[2].Renderer, pitch, itemsNumber: 6, onItemsNumber: 6),
+        ];
+        var board = set.Group("RDCsafeSwapColumnsPuzzleManager");
+        SwapColumns.Build(board, columns, set.Art.Sprite("Lit"), Button, set.PassButton).isPowerOnAtFirstStart = true;
+
+        SceneObject Button(string name) => (name == "Reset" ? set[name] : set["Button" + name].Named(name + "button")).Tappable();
+    }
+
+    private static RDCsafeManager Contents(Stage stage) => new()
+    {
+        wheelCollectable = Items.Picture(Items.SafeWheel),
+        brushObjectToCollectInsideTheSafe = stage["SafeBrush"].Offers(Items.Brush),
+        balloonsPuzzlePiece8ObjectToCollectInsideTheSafe = stage["SafePiece8"].Offers(Items.BalloonPiece8),
+        balloonsPuzzlePiece13ObjectToCollectInsideTheSafe = stage["SafePiece13"].Offers(Items.BalloonPiece13),
+    };
+}
