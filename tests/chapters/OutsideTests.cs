@@ -150,6 +150,32 @@ public class OutsideTests : StageTest
         Assert.Equal((true, false), (Sees(Eagle), IsStory2Completed()));
     }
 
+    [Fact]
+    public void The_dog_trades_his_telescope_for_the_flashlight_and_keeps_it_lit()
+    {
+        Launch(GameConst.SCENE_OUTSIDE_BACK, hint: 2530);
+        Assert.False(Sees("DogFlashlight"));
+        Played.Select(Items.Flashlight);
+        Tap("Mr11farMaskManager");
+        Revisit();
+        Assert.Equal((true, true), (Progress.Holds(Items.Telescope), Sees("DogFlashlight")));
+    }
+
+    [Fact]
+    public void The_eagle_holds_the_chamber_until_he_has_been_heard_out()
+    {
+        const string Panel = "Subscenable_KorvelRDC_Right_HyperbaricChamberMainPanel";
+        Launch(GameConst.SCENE_RDC_EST, hint: 2040);
+        for (var tap = 0; tap < 6; tap++)
+        {
+            Assert.False(Find(Panel).Require<Collider>().Enabled || KorvelRDCSuccessesEasyAccess.IsStory3Completed());
+            Tap("Mr11closeMaskManager");
+        }
+        Played.Until(KorvelRDCSuccessesEasyAccess.IsStory3Completed);
+        Tap(Panel);
+        Assert.Equal("Subscene_KorvelRDC_HyperbaricChamberMainPanel", Scenes.Active);
+    }
+
     private void Raise(float pixels) => Drag(new(600, 500), new(0, pixels), frames: 20);
 
     /// <summary>Moves in small steps, so that a segment which passes over a third node would touch it.</summary>

@@ -159,5 +159,6 @@ public class VanTests : StageTest
         Assert.True(Progress.Holds(Items.BalloonPiece14));
     }
 
-    private void Slide(string block, int right, int up, int frames = 5) => Drag(PointOn(block), new Vector2(right, up) * Sprite.UnitPixels, frames);
+    private void Slide(string block, int right, int up, int frames = 5) =>
+        Drag(PointOn(block), new Vector2(right, up) * Sprite.UnitPixels, frames);
 }

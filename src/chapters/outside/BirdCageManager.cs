@@ -124,7 +124,8 @@ public sealed class BirdCageManager : Component
         }
     }
 
-    private static bool IsApproximativelyTheSamePosition(Vector2 a, Vector2 b) => MathF.Abs(a.X - b.X) < TapReach && MathF.Abs(a.Y - b.Y) < TapReach;
+    private static bool IsApproximativelyTheSamePosition(Vector2 a, Vector2 b) =>
+        MathF.Abs(a.X - b.X) < TapReach && MathF.Abs(a.Y - b.Y) < TapReach;
 
     private void UserClicked(Vector2 position)
     {

@@ -22,7 +22,11 @@ internal static class OutsideDoorLock
 
         stage["Slot"].Named("OutsideLeftCardSlotActionable").Needs(Items.Keycard, refusal: "card_needed").Once()
             .Shows(figures, stage["Card"]).Hides(stage["InsertCard"].Pulses(dimmest: 0.75f, seconds: 2));
-        stage.Root.Add(new OutsideLeftDoorLockSceneManager { successImage = stage["Opened"].Named("DoorLock_ScreenOpened"), oneLineSceneManager = chain });
+        stage.Root.Add(new OutsideLeftDoorLockSceneManager
+        {
+            successImage = stage["Opened"].Named("DoorLock_ScreenOpened"),
+            oneLineSceneManager = chain,
+        });
     }
 
     private static OneLinePuzzleManager Level(Set set, SceneObject chain, int number)

@@ -10,7 +10,8 @@ internal static class OutsideHints
     private static readonly Sketch Cage = new Sketch(CageName).In(Front, "CageBack");
 
     /// <summary>Where the glove box's code is read.</summary>
-    public static Sketch CageFloor => Raised.Hiding("Straw").Reading("Code", VanCodes.GloveBox, RoadDigits.Inked).Near(Spot.At(600, 680, 600, 160));
+    public static Sketch CageFloor =>
+        Raised.Hiding("Straw").Reading("Code", VanCodes.GloveBox, RoadDigits.Inked).Near(Spot.At(600, 680, 600, 160));
 
     /// <summary>The cage drawn up so far that its ears and its feet both show.</summary>
     private static Sketch Raised => Cage.Moving([.. Resources.Art(CageName).Pictures.Skip(1).Select(layer => layer.Name)], down: -355);

@@ -23,13 +23,15 @@ internal static class RoadHints
         var mirror = new Sketch("Subscene_WayToKorvel_VanRetroviseur");
         var wiped = mirror.Hiding("Dirt").Reading("Code", VanCodes.Start, RoadDigits.Lit);
         book[530] = mirror.In(Cab, "Mirror").Near("Dirt").Arrow(Spot.At(480, 380), Spot.At(1260, 420), Spot.At(500, 520), Spot.At(1280, 560));
-        book[540] = Screen.In(Cab, "Screen").Ring("CodeStart").Near("CodeBack", "CodeBackon").Code(VanCodes.Start).Inset(wiped.Near("Dirt"));
+        book[540] = Screen.In(Cab, "Screen").Ring("CodeStart").Near("CodeBack", "CodeBackon")
+            .Code(VanCodes.Start).Inset(wiped.Near("Dirt"));
         book.Step(550, () => Route(1).In(Cab.Showing("Route"), "Route"));
         foreach (var level in Enumerable.Range(1, RouteLevels.Count))
             book.Puzzle(GameConst.PUZZLE_HINT_UNLOCK_THE_BOX_PUZZLE + level, () => Route(level));
         book[560] = Driving.In(OpenVan, "DoorAjar").Tap(Spot.At(780, 440, 260, 150)).Near("RoadAhead");
 
-        book[720] = Screen.In(Driving, "Screen").Ring("CodeGloveBox").Near("CodeStart", "CodeBackon").Code(VanCodes.GloveBox).Inset(OutsideHints.CageFloor);
+        book[720] = Screen.In(Driving, "Screen").Ring("CodeGloveBox").Near("CodeStart", "CodeBackon")
+            .Code(VanCodes.GloveBox).Inset(OutsideHints.CageFloor);
         book[730] = Driving.In(new Sketch(GameConst.SCENE_WAYTO_VIEWALL), "Van").Hiding("GloveBoxShut").Showing("GloveBoxOpen").Take("Knife");
         var feeder = new Sketch("Subscene_WayToKorvel_BirdFeeder").In(Van, "Feeder");
         book[770] = feeder.Use(Items.PaperBagFull, on: "Tray");
@@ -77,6 +79,8 @@ internal static class RoadHints
         Vector2 Middle(SlidingBlocks.Block block) => corner + block.Middle;
 
         Sketch Board() => new Sketch(Drawing).Near("Board").Each([.. blocks.Values], (it, block, _) => it.Put(
-            RouteLevels.Vehicle(level, block.Letter, block.Length), Rect.Around(Middle(block), new(block.Length)), turn: block.LiesFlat ? 0 : -90));
+            RouteLevels.Vehicle(level, block.Letter, block.Length),
+            Rect.Around(Middle(block), new(block.Length)),
+            turn: block.LiesFlat ? 0 : -90));
     }
 }

@@ -16,16 +16,18 @@ internal static class VanInterior
         stage["Knife"].Offers(Items.Knife).ShownWhen(IsVanScreenGloveBoxCodeCompleted);
         stage["Rotators"].Offers(Items.Rotators);
 
-        var vans = stage["Stages"].Cells(RouteLevels.Count, 1).Select((at, i) => stage.Place(stage.Art["MiniVan"], at).Named($"VanMini{i + 1}"));
-        SceneObject[] shown = [.. vans];
-        stage["Route"].Opens("Subscenable_WayToKorvel_Van_UnlockTheBox").Carries(shown).ShownWhen(IsVanScreenStartCodeCompleted);
+        var vans = stage["Stages"].Cells(RouteLevels.Count, 1)
+            .Select((at, i) => stage.Place(stage.Art["MiniVan"], at).Named($"VanMini{i + 1}")).ToArray();
+        var ahead = stage["RoadAhead"].Shown().Opens("Scenable_WayToKorvel_VanInterior_WayToKorvel_FullView");
+        var back = stage["RoadBack"].Shown().Opens("Scenable_WayToKorvel_VanInterior_WayToKorvel_Van");
+        stage["Route"].Opens("Subscenable_WayToKorvel_Van_UnlockTheBox").Carries(vans).ShownWhen(IsVanScreenStartCodeCompleted);
         stage["Fog"].Says("van_windshield_fog").TappableUntil(IsVanScreenStartCodeCompleted);
         stage.Root.Add(new WindShieldPathManager
         {
             windshieldPathPuzzleParent = stage.Group("WindshieldPathPuzzleParent", stage["Fog"], stage["Route"]),
-            korvelParent = stage.Group("KorvelParent", stage["RoadAhead"].Shown().Opens("Scenable_WayToKorvel_VanInterior_WayToKorvel_FullView")),
-            cliffParent = stage.Group("CliffParent", stage["RoadBack"].Shown().Opens("Scenable_WayToKorvel_VanInterior_WayToKorvel_Van")),
-            vans = shown,
+            korvelParent = stage.Group("KorvelParent", ahead),
+            cliffParent = stage.Group("CliffParent", back),
+            vans = vans,
         });
     }
 }
