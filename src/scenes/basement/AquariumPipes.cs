@@ -40,7 +40,12 @@ internal static class AquariumPipes
         var cells = set["Board"].Cells(Solved[0].Length, Solved.Length);
         var pipes = cells.Select((cell, i) => Pipe(set, cell, solved[i], start[i])).ToArray();
         var piece = set["LockPiece"].Offers(Items.LockTopPiece7);
-        var manager = new AquariumPipePuzzleManager { pipes = pipes, frontDoorLockPiece = piece, hintsPassPuzzleDisplayManager = set.PassButton };
+        var manager = new AquariumPipePuzzleManager
+        {
+            pipes = pipes,
+            frontDoorLockPiece = piece,
+            hintsPassPuzzleDisplayManager = set.PassButton,
+        };
         set.Manager("AquariumPipePuzzleManager", manager, [.. pipes.Select(pipe => pipe.Owner), piece]);
         set["Flow"].ShownWhen(IsAquariumPipesCompleted).Pulses();
     }

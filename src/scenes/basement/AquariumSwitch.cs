@@ -12,7 +12,12 @@ internal static class AquariumSwitch
     public static void Build(Set set, GameBlinkingAnimation? glass, Collider? zoom)
     {
         var button = set["SwitchOnbutton"].Forwards();
-        set.Manager("AquariumManager", new AquariumManager { switchOnButton = button, blinkingAquariumFront = glass, aquariumZoomCollider = zoom }, button);
+        set.Manager("AquariumManager", new AquariumManager
+        {
+            switchOnButton = button,
+            blinkingAquariumFront = glass,
+            aquariumZoomCollider = zoom,
+        }, button);
         set["SwitchLit"].ShownWhen(IsAquariumSwitchOnCompleted);
         set["LockPiece"].Offers(Items.LockBottomPiece8);
     }

@@ -44,7 +44,8 @@ internal static class BasementBack
             placeButtonsPuzzleDelegate = buttonsCopy.Require<DelegateConfig>(),
         });
 
-        GameAnimatableSimple Wing(string layer, float right) => stage[layer].Named("LibraryCabinet" + layer).Motion(right, frames: 110, saved: true);
+        GameAnimatableSimple Wing(string layer, float right) =>
+            stage[layer].Named("LibraryCabinet" + layer).Motion(right, frames: 110, saved: true);
 
         GameAnimatableSimple Shutter(string layer, SceneObject opening, Func<bool> isOpen)
         {

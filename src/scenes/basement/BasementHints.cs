@@ -28,7 +28,8 @@ internal static class BasementHints
         book[1790] = well.Hiding("KeyHatch").Take("Key");
 
         var order = Spot.All(FishFishingGameManager.successSequenceForAnimation.Select(hole => $"Button{hole + 1}"));
-        book[1020] = new Sketch(AquariumDoorLock.Name).In(Aquarium, "LockButtons").Each(order, (sketch, at, _) => sketch.Put("ButtonUp", at)).Order(order);
+        book[1020] = new Sketch(AquariumDoorLock.Name).In(Aquarium, "LockButtons")
+            .Each(order, (sketch, at, _) => sketch.Put("ButtonUp", at)).Order(order);
 
         var pipes = AquariumPipes.Solution(new Sketch(AquariumPipes.Name).In(Aquarium, "PipesOpener"));
         book[1030] = book[GameConst.PUZZLE_HINT_AQUARIUM_PIPE_PUZZLE] = pipes;

@@ -32,7 +32,8 @@ internal static class CabinetButtons
     /// <summary>The board as it starts, over the pieces to tap in turn.</summary>
     public static Sketch Solution(Sketch board) => board.Near("Face").Ring("Reset")
         .Each(Goals, (sketch, goal, _) => sketch.Put($"Piece{goal.Piece}", $"Goal{goal.Socket}"))
-        .Each(Moves().Zip(Spot.Cells(Spot.At(236, 940, 1320, 136), columns: 18, rows: 2)), (sketch, move, _) => sketch.Put($"Piece{move.First}", move.Second));
+        .Each(Moves().Zip(Spot.Cells(Spot.At(236, 940, 1320, 136), columns: 18, rows: 2)),
+            (sketch, move, _) => sketch.Put($"Piece{move.First}", move.Second));
 
     [Scene(Name)]
     private static void Write(Stage stage)
@@ -50,7 +51,12 @@ internal static class CabinetButtons
         var reset = set["Reset"].Named("LibraryCabinetPlaceButtonsReset").Forwards();
         set.Manager(
             "LibraryCabinetPlaceButtonsManager",
-            new SwapPiecesAndPlaceThemPuzzleManager { reinitButton = reset, BackToSceneOnSuccess = true, hintsPassPuzzleDisplayManager = set.PassButton },
+            new SwapPiecesAndPlaceThemPuzzleManager
+            {
+                reinitButton = reset,
+                BackToSceneOnSuccess = true,
+                hintsPassPuzzleDisplayManager = set.PassButton,
+            },
             [.. sockets.Values.Select(socket => socket.Owner), .. pieces, reset]);
         set["LockPiece"].Offers(Items.LockTopPiece6);
 

@@ -16,9 +16,17 @@ internal static class CabinetMasks
     {
         var anchors = Array.ConvertAll(Animals, animal => set[animal + "Anchor"].Add<LibraryCabinetMaskStatuesAnchor>());
         var offset = IsLibraryCabinetMaskStatuesCompleted() ? 0 : Animals.Length - 1;
-        var pieces = Animals.Select((animal, i) => set[animal + "Mask"].Drags().Owner
-            .Add(new LibraryCabinetMaskStatuesPiece { targetAnchor = anchors[i], startAnchor = anchors[(i + offset) % anchors.Length] })).ToArray();
-        var manager = new LibraryCabinetMaskStatuesPuzzleManager { anchors = anchors, pieces = pieces, hintsPassPuzzleDisplayManager = set.PassButton };
+        var pieces = Animals.Select((animal, i) => set[animal + "Mask"].Drags().Owner.Add(new LibraryCabinetMaskStatuesPiece
+        {
+            targetAnchor = anchors[i],
+            startAnchor = anchors[(i + offset) % anchors.Length],
+        })).ToArray();
+        var manager = new LibraryCabinetMaskStatuesPuzzleManager
+        {
+            anchors = anchors,
+            pieces = pieces,
+            hintsPassPuzzleDisplayManager = set.PassButton,
+        };
         set.Manager("LibraryCabinetMaskStatuesPuzzleManager", manager, [.. pieces.Select(piece => piece.Owner)]);
     }
 }

@@ -18,7 +18,7 @@ internal static class FishFishing
             startButtonBlinking = stage["StartLit"].Pulses(dimmest: 0.3f, seconds: 0.7f),
             stopButton = stage["StopButton"].Forwards(),
             fishes = BasementParts.Fishes,
-            counters = [.. stage.Series("Counter").Select(window => stage.NumberDisplay("Fishing" + window.Name, [window], BasementParts.Digits))],
+            counters = [.. stage.Series("Counter").Select(window => stage.NumberDisplay(window.Name, [window], BasementParts.Digits))],
             positions = [.. stage.Series("Hole").Select(Hole)],
             successSequenceSprite = BasementParts.Art.Sprite("Starfish"),
             hintsPassPuzzleDisplayManager = stage.PassButton,

@@ -12,7 +12,7 @@ internal static class MonitoringSigns
         var sockets = stage["Board"].Cells(Side, Side)
             .Select((cell, i) => cell.Named($"MonitoringCenterMonitorSwap_socket{i}").Add<MonitoringCenterMonitorSwapSocket>()).ToArray();
         foreach (var (cell, socket) in sockets.Index())
-            socket.linkedSockets = [.. sockets.Where((_, other) => Math.Abs(cell / Side - other / Side) + Math.Abs(cell % Side - other % Side) == 1)];
+            socket.linkedSockets = [.. sockets.Where((_, other) => AreNeighbours(cell, other))];
 
         stage.Root.Add(new MonitoringCenterMonitorSwapManager
         {
@@ -24,6 +24,8 @@ internal static class MonitoringSigns
         foreach (var sign in MonitoringSign.All)
             stage[sign.Name + "Done"].ShownWhen(sign.IsFormed);
     }
+
+    private static bool AreNeighbours(int a, int b) => Math.Abs(a / Side - b / Side) + Math.Abs(a % Side - b % Side) == 1;
 
     private static MonitoringCenterMonitorSwapPiece Piece(Set set, MonitoringCenterMonitorSwapSocket home, int index)
     {

@@ -42,7 +42,8 @@ internal static class FrontDoorLock
             ],
         });
 
-        OutsideFrontDoorLockTopManager.Hole Hole(string id, string screw, Func<bool> isPlaced, Action place, Func<bool> isScrewed, Action drive) =>
+        OutsideFrontDoorLockTopManager.Hole Hole(
+            string id, string screw, Func<bool> isPlaced, Action place, Func<bool> isScrewed, Action drive) =>
             new(stage[id].Named("FrontDoorLockTopScrewToScrew" + id).Forwards(), stage[id + "Loose"], Items.Picture(screw),
                 isPlaced, place, isScrewed, drive);
     }
@@ -83,7 +84,8 @@ internal static class FrontDoorLock
         }, top.Owner, bottom.Owner, gaps);
 
         DragToPlacePiecesPuzzleManager Half(string pieces, string half, int[] start) => set.DragToPlace(
-            $"FrontDoorLock{half}Puzzle", set.Series(pieces), set.Series(half + "Anchor"), IsFrontDoorLockPuzzleCompleted() ? [.. start.Order()] : start);
+            $"FrontDoorLock{half}Puzzle", set.Series(pieces), set.Series(half + "Anchor"),
+            IsFrontDoorLockPuzzleCompleted() ? [.. start.Order()] : start);
 
         OutsideFrontDoorLockPuzzleSceneManager.Gap Gap(string piece, string item, Func<bool> isPlaced, Action place) =>
             new(set[piece], Items.Picture(item), isPlaced, place);

@@ -15,7 +15,8 @@ internal static class Beehive
     {
         var plates = stage.Series("Rail");
         var window = stage["Window"].Clips(plates);
-        var (left, right) = (stage.Root.Child("LeftStop", new(-PlateReach - Travel, 0)), stage.Root.Child("RightStop", new(PlateReach + Travel, 0)));
+        var left = stage.Root.Child("LeftStop", new(-PlateReach - Travel, 0));
+        var right = stage.Root.Child("RightStop", new(PlateReach + Travel, 0));
         stage.Root.Add(new RuchePuzzleManager
         {
             objectHoleGlassDoor = stage["GlassDoor"].Named("RucheGlassDoor").Motion(turn: -170, frames: 50, saved: true),

@@ -2,13 +2,13 @@ using static Tamberin.Core.KorvelBasementSuccessesEasyAccess;
 
 namespace Tamberin.Tests;
 
-public class AquariumTests
+public sealed class AquariumTests
 {
     private const string View = "Scene_KorvelBasement_Right";
     private const string FindFishes = "Subscene_KorvelBasement_FindFishes";
 
     [Fact]
-    public void TheLitTankHoldsWhatTheFishingAsksFor()
+    public void The_lit_tank_holds_what_the_fishing_asks_for()
     {
         using var game = TestGame.Open(View, hint: 850, prepare: SwitchOn);
         Assert.InRange(game.Until(() => !game.Find("AquariumFrontGlassSwitchOff").Renderer.Enabled), 10, 60);
@@ -24,7 +24,7 @@ public class AquariumTests
     }
 
     [Fact]
-    public void TheDoorLockTakesNoPressBeforeTheFishing()
+    public void The_door_lock_takes_no_press_before_the_fishing()
     {
         using var game = TestGame.Open("Subscene_KorvelBasement_AquariumDoorLock", hint: 1000, from: View);
         foreach (var button in "251894736")
@@ -36,7 +36,7 @@ public class AquariumTests
     }
 
     [Fact]
-    public void ThePipesAreSolvedByTapsOverTwoVisitsWithStraightOnesEitherWayRound()
+    public void The_pipes_are_solved_by_taps_over_two_visits_with_straight_ones_either_way_round()
     {
         using var game = TestGame.Open("Subscene_KorvelBasement_PipePuzzle", hint: 1020, from: View);
         for (var i = 0; i < 24; i++)
@@ -55,7 +55,7 @@ public class AquariumTests
 
     // The puzzle accepts one lie of the pipes, so no other may be free of leaks.
     [Fact]
-    public void ThePipesJoinUpInOneWayOnly()
+    public void The_pipes_join_up_in_one_way_only()
     {
         const int Columns = 6, East = 1, South = 2, West = 4, North = 8;
         using var game = TestGame.Open("Subscene_KorvelBasement_PipePuzzle", hint: 1020, from: View);
@@ -82,7 +82,7 @@ public class AquariumTests
     [Theory]
     [InlineData(1000)]
     [InlineData(1170)]
-    public void FindFishesDoesNotStartDry(int hint)
+    public void Find_fishes_does_not_start_dry(int hint)
     {
         using var game = TestGame.Open(FindFishes, hint, from: View);
         game.Tap("StartButton");
@@ -92,7 +92,7 @@ public class AquariumTests
     }
 
     [Fact]
-    public void FindFishesIsWonInFiveRoundsWhateverIsTappedDuringABlink()
+    public void Find_fishes_is_won_in_five_rounds_whatever_is_tapped_during_a_blink()
     {
         using var game = TestGame.Open(FindFishes, hint: 1180, from: View);
         PlayRound(game, right: false);
@@ -113,7 +113,7 @@ public class AquariumTests
     }
 
     [Fact]
-    public void APassStopsTheRowAndWinsOneRound()
+    public void A_pass_stops_the_row_and_wins_one_round()
     {
         using var game = TestGame.Open(FindFishes, hint: 1180, from: View);
         var machine = game.Find<AquariumFindFishesManager>();

@@ -2,12 +2,12 @@ using static Tamberin.Core.KorvelBasementSuccessesEasyAccess;
 
 namespace Tamberin.Tests;
 
-public class BeekeepingTests
+public sealed class BeekeepingTests
 {
     private const string Workshop = "Scene_KorvelBasement_Left";
 
     [Fact]
-    public void ACargoLevelLeftDuringItsSlideGivesWayToTheNextInItsPlace()
+    public void A_cargo_level_left_during_its_slide_gives_way_to_the_next_in_its_place()
     {
         using var game = TestGame.Open("Subscene_KorvelBasement_CargoPuzzle", hint: 1230, from: Workshop);
         var deck = game.Find("SortColorsPuzzleStack1").Position.Y;
@@ -20,7 +20,7 @@ public class BeekeepingTests
     }
 
     [Fact]
-    public void TheSmokerTakesItsPartsOnlyInOrder()
+    public void The_smoker_takes_its_parts_only_in_order()
     {
         using var game = TestGame.Open("Subscene_KorvelBasement_Enfumoir", hint: 1300, from: Workshop);
         var pot = game.PointOf(game.Find("Ruche_enfumoir_pot"));
@@ -43,7 +43,7 @@ public class BeekeepingTests
     }
 
     [Fact]
-    public void TheHivesPlatesAreDraggedUntilTheirQuartersMeet()
+    public void The_hives_plates_are_dragged_until_their_quarters_meet()
     {
         using var game = TestGame.Open("Subscene_WayToKorvel_Ruche", hint: 1360, from: "Scene_WayToKorvel_Van");
         var hive = game.Find<RuchePuzzleManager>();

@@ -1,6 +1,6 @@
 namespace Tamberin.Tests;
 
-public class FishFishingTests
+public sealed class FishFishingTests
 {
     private static TestGame Well(int hint) => TestGame.Open("Subscene_KorvelOutside_FishFishing", hint, from: "Scene_KorvelOutside_Front");
 
@@ -16,7 +16,7 @@ public class FishFishingTests
     }
 
     [Fact]
-    public void TheRightCatchWinsAndLightsTheHolesInTheDoorLocksOrder()
+    public void The_right_catch_wins_and_lights_the_holes_in_the_door_locks_order()
     {
         using var game = Well(1000);
         var well = game.Find<FishFishingGameManager>();
@@ -42,7 +42,7 @@ public class FishFishingTests
     }
 
     [Fact]
-    public void ACounterWrapsToOneAndAfterAStopNoHoleScores()
+    public void A_counter_wraps_to_one_and_after_a_stop_no_hole_scores()
     {
         using var game = Well(1000);
         var well = game.Find<FishFishingGameManager>();
@@ -59,7 +59,7 @@ public class FishFishingTests
     }
 
     [Fact]
-    public void NothingRisesWhileTheAquariumIsDark()
+    public void Nothing_rises_while_the_aquarium_is_dark()
     {
         using var game = Well(850);
         game.Tap("StartButton");

@@ -2,13 +2,13 @@ using static Tamberin.Core.KorvelOutsideSuccessesEasyAccess;
 
 namespace Tamberin.Tests;
 
-public class FrontDoorLockTests
+public sealed class FrontDoorLockTests
 {
     private const string Lock = "Subscene_KorvelOutside_FrontDoorLock";
     private const string Works = "Subscenable_KorvelOutside_Front_FrontDoorLockPuzzle";
 
     [Fact]
-    public void WorksLeftDuringTheirClosingMoveFinishOnTheNextVisit()
+    public void Works_left_during_their_closing_move_finish_on_the_next_visit()
     {
         using var game = TestGame.Open(Lock + "Puzzle", hint: 1610, from: Lock);
         var works = game.Find<OutsideFrontDoorLockPuzzleSceneManager>();
@@ -28,7 +28,7 @@ public class FrontDoorLockTests
     }
 
     [Fact]
-    public void NoPieceMovesWhileOneIsMissing()
+    public void No_piece_moves_while_one_is_missing()
     {
         using var game = TestGame.Open(Lock + "Puzzle", hint: 1600, from: Lock);
         var place = game.PointOf(game.Find("top0"));
@@ -37,7 +37,7 @@ public class FrontDoorLockTests
     }
 
     [Fact]
-    public void TheWorksDoNotOpenFromUnderADialog()
+    public void The_works_do_not_open_from_under_a_dialog()
     {
         using var game = TestGame.Open(Lock, hint: 1390, from: "Scene_KorvelOutside_Front");
         var entry = game.Find(Works).Collider;

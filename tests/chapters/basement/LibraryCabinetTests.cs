@@ -2,7 +2,7 @@ using static Tamberin.Core.KorvelBasementSuccessesEasyAccess;
 
 namespace Tamberin.Tests;
 
-public class LibraryCabinetTests
+public sealed class LibraryCabinetTests
 {
     private const string View = "Scene_KorvelBasement_Back";
     private const string Masks = "Subscene_KorvelBasement_LibraryCabinetMaskStatues";
@@ -14,7 +14,7 @@ public class LibraryCabinetTests
     [InlineData(1050, "LibraryCabinetAlignCursors LibraryCabinetPlaceButtons")]
     [InlineData(1080, "LibraryCabinetAlignCursors LibraryCabinetPlaceButtons MonitoringCenterComputerMonitor")]
     [InlineData(1650, "LibraryCabinetAlignCursors LibraryCabinetPlaceButtons MonitoringCenterCentralMonitor MonitoringCenterComputerMonitor")]
-    public void TheViewOpensStepByStepAndStaysOpen(int hint, string closeUps)
+    public void The_view_opens_step_by_step_and_stays_open(int hint, string closeUps)
     {
         using var game = TestGame.Open(View, hint);
         game.Run(3);
@@ -27,7 +27,7 @@ public class LibraryCabinetTests
     }
 
     [Fact]
-    public void MasksChangePlacesWhenDraggedAndKeepThemBetweenVisits()
+    public void Masks_change_places_when_dragged_and_keep_them_between_visits()
     {
         using var game = TestGame.Open(Masks, hint: 1030, from: View);
         foreach (var animal in (string[])["Mouflon", "Pinguin", "Pink", "Bird"])
@@ -41,7 +41,7 @@ public class LibraryCabinetTests
     }
 
     [Fact]
-    public void TheKnobsAreTurnedByHand()
+    public void The_knobs_are_turned_by_hand()
     {
         using var game = TestGame.Open(Cursors, hint: 1070, from: View);
         foreach (var (knob, steps) in ((int, int)[])[(2, 4), (3, -2), (1, 1)])

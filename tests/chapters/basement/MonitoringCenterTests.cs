@@ -1,12 +1,12 @@
 namespace Tamberin.Tests;
 
-public class MonitoringCenterTests
+public sealed class MonitoringCenterTests
 {
     private const string View = "Scene_KorvelBasement_Back";
     private const string Computer = "Subscene_KorvelBasement_MonitoringCenterComputerMonitor";
 
     [Fact]
-    public void SignsCountInAnyOrderButOnlyOnce()
+    public void Signs_count_in_any_order_but_only_once()
     {
         using var game = TestGame.Open(Computer + "Swap", hint: 1080, from: Computer);
         Slide("85236231");
@@ -27,7 +27,7 @@ public class MonitoringCenterTests
     }
 
     [Fact]
-    public void OnlyTheCodeOfADugHoleTakesTaps()
+    public void Only_the_code_of_a_dug_hole_takes_taps()
     {
         using var game = TestGame.Open(Computer + "Codes", hint: 1120, from: Computer);
         foreach (var sign in MonitoringSign.All)
@@ -43,7 +43,7 @@ public class MonitoringCenterTests
     }
 
     [Fact]
-    public void TheShovelDigsOnlyWhereASignHasPointed()
+    public void The_shovel_digs_only_where_a_sign_has_pointed()
     {
         using var game = TestGame.Open("Scene_KorvelOutside_Back", hint: 1100);
         game.Select(Items.Shovel);
