@@ -47,7 +47,7 @@ internal static class RdcSafe
         var view = new Sketch(GameConst.SCENE_RDC_WEST);
         var inside = new Sketch(Inside).Reading("Code", VanCodes.Back, RoadDigits.Inked).In(view.Hiding("SafeClosedDoor").Showing("SafeOpenedDoor"), "Safe");
         book[2135] = book[GameConst.PUZZLE_HINT_SWAP_COLUMNS_PUZZLE] = new Sketch(Lock).In(view, "SafeColumns")
-            .Ring("Reset").Order(Spot.All(Pours.Select(pour => "Button" + pour)));
+            .Near("Button1to2").Ring("Reset").Order(Spot.All(Pours.Select(pour => "Button" + pour)));
         book[2180] = inside.Take("SafePiece8");
         book[2190] = inside.Take("SafePiece13");
         book[2360] = inside.Take("SafeBrush");
