@@ -4,6 +4,9 @@ internal static class BasementHints
 {
     private static readonly string[] Shutters = ["DoorBottom", "DoorMiddleBottom", "DoorTop"];
 
+    public static Sketch Workshop => new Sketch(BasementLeft.Name)
+        .Copy(new(Smoker.Name), from: "Face", into: "SmokerCopy").Copy(new(EaselPainting.Card), from: "Face", into: "CardCopy");
+
     private static Sketch Aquarium => new Sketch(BasementRight.Name)
         .Copy(new(AquariumSwitch.Name), from: "Face", into: "SwitchCopy")
         .Each(BasementRight.Stock(), (sketch, fish, i) => sketch.Put(fish, $"Fish{i}"));
@@ -105,7 +108,7 @@ internal static class BasementHints
     [Hints]
     private static void WriteWorkshop(HintBook book)
     {
-        var workshop = new Sketch(BasementLeft.Name).Copy(new(Smoker.Name), from: "Face", into: "SmokerCopy");
+        var workshop = Workshop;
         var ship = new Sketch(CargoFrame.Puzzle).In(workshop, "CargoFrame");
 
         // The rule, by an example: the stray container goes onto its own kind.
@@ -127,7 +130,7 @@ internal static class BasementHints
         book[2140] = workshop.Take("FishingRod");
         book.Thumbnail(workshop);
 
-        var front = new Sketch(BasementFront.Name);
+        var front = PastimeHints.Front;
         book[2030] = front.Use(Items.PowerCable, on: "PowerSockets");
         book[2090] = front.Use(Items.Horseshoe, on: "Horse");
     }

@@ -17,5 +17,7 @@ internal static class BasementLeft
         stage["SmokerTray"].Opens("Subscenable_KorvelBasement_Left_Enfumoir");
         stage.Copy(Smoker.Name, from: "Face", into: stage["SmokerCopy"], Smoker.Build);
         stage["Card"].Opens("Subscenable_KorvelBasement_Left_EaselIndication");
+        stage.Copy(EaselPainting.Card, from: "Face", into: stage["CardCopy"], EaselPainting.BuildCard);
+        stage["FishingRod"].Tappable().Add(new FishingRodCollectableManager { fishingRodCollectable = stage.Dispatcher(Items.FishingRod) });
     }
 }

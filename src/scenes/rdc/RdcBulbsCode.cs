@@ -2,7 +2,7 @@ namespace Tamberin.Scenery;
 
 internal static class RdcBulbsCode
 {
-    public static readonly int[] Code = [4, 2, 7, 5];
+    public static readonly int[] Code = [.. BulbCouplesPuzzleManager.Flashes.Select(flash => flash.Count)];
 
     [Scene("Subscene_KorvelRDC_HyperbaricChamberBulbsCode")]
     private static void Write(Stage stage)

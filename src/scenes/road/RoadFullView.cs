@@ -17,5 +17,6 @@ internal static class RoadFullView
         stage["BackOpened"].ShownWhen(IsVanScreenBackCodeCompleted);
         stage["TowerBody"].Opens("Scenable_WayToKorvel_FullView_KorvelOutside_Front");
         stage["Easel"].Opens("Subscenable_WayToKorvel_FullView_Easel");
+        stage.Copy(EaselPainting.Name, from: "Canvas", into: stage["EaselCanvas"], EaselPainting.Build);
     }
 }
