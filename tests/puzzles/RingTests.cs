@@ -87,23 +87,40 @@ public sealed class RingTests : StageTest
 
     private void OpenRow(bool isMelt) => Open(stage => Row(stage, isMelt, isCopy: false), prepare: CliffSuccessesEasyAccess.SetPassPuzzleTutoDone);
 
-    /// <summary>Three rings in a row, and an inactive fourth. The red piece starts at the first's top right and is wanted at the third's top left.</summary>
+    /// <summary>Three rings in a row, and an inactive fourth. The red piece goes from the first's top right to the third's top left.</summary>
     private void Row(Stage stage, bool isMelt, bool isCopy)
     {
         stage.Config.isDelegate = isCopy;
         var hubs = Enumerable.Range(1, 4).Select(number => stage.Root.Child($"Ring{number}", new(2 * number - 4, 0)).Shown(number < 4)).ToArray();
         var rings = hubs.Select((hub, i) => hub.Add<Ring>(isMelt
-            ? new RotateAndSwapMeltPuzzzleRotator { pieces = RingPieces.Around(hub, 1, default), CommonIds = [i, 10 + i, 20 + i, i + 1, 30 + i, 40 + i] }
-            : new RotateAndSwapPuzzzleRotator { pieces = RingPieces.Around(hub, 1, default) })).ToArray();
+            ? new RotateAndSwapMeltPuzzzleRotator { pieces = Pieces(hub), CommonIds = [i, 10 + i, 20 + i, i + 1, 30 + i, 40 + i] }
+            : new RotateAndSwapPuzzzleRotator { pieces = Pieces(hub) })).ToArray();
         (rings[0].Init, rings[2].Success) = (Only(2), Only(1));
 
         RingPuzzle puzzle = isMelt
-            ? new RotateAndSwapMeltPuzzzleManager { sprite0 = Plain, sprite1 = Red, rotator1 = Melt(0), rotator2 = Melt(1), rotator3 = Melt(2), rotator4 = Melt(3) }
-            : new RotateAndSwapPuzzzleManager { sprite0 = Plain, sprite1 = Red, rotator1 = Comb(0), rotator2 = Comb(1), rotator3 = Comb(2), rotator4 = Comb(3) };
+            ? new RotateAndSwapMeltPuzzzleManager
+            {
+                sprite0 = Plain,
+                sprite1 = Red,
+                rotator1 = Melt(0),
+                rotator2 = Melt(1),
+                rotator3 = Melt(2),
+                rotator4 = Melt(3),
+            }
+            : new RotateAndSwapPuzzzleManager
+            {
+                sprite0 = Plain,
+                sprite1 = Red,
+                rotator1 = Comb(0),
+                rotator2 = Comb(1),
+                rotator3 = Comb(2),
+                rotator4 = Comb(3),
+            };
         puzzle.hintsPassPuzzleDisplayManager = stage.PassButton;
         puzzle.reset = Square(stage, "Reset", 6).Add<ColliderObjectManagerForwarder>();
         stage.Root.Add(puzzle).onPuzzleCompleted += () => completions++;
 
+        static SpriteRenderer[] Pieces(SceneObject hub) => RingPieces.Around(hub, 1, default);
         RotateAndSwapMeltPuzzzleRotator Melt(int i) => (RotateAndSwapMeltPuzzzleRotator)rings[i];
         RotateAndSwapPuzzzleRotator Comb(int i) => (RotateAndSwapPuzzzleRotator)rings[i];
     }

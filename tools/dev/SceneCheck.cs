@@ -55,7 +55,7 @@ public static class SceneCheck
         return scene == null || Scenes.Catalog.Contains(scene) ? [] : [$"leads to no scene: {scene}"];
     }
 
-    private static bool IsFilledInPlay(SceneObject thing) => thing.Path.Contains("CliffSpotlightManager/") || thing.Name.StartsWith("FishingHole");
+    private static bool IsFilledInPlay(SceneObject thing) => thing.Name.StartsWith("FishingHole");
 
     /// <summary>The texts in a component's public fields.</summary>
     private static IEnumerable<(string Name, string Value)> Settings(Component component) =>

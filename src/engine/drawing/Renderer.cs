@@ -32,7 +32,7 @@ public abstract class Renderer : Component
             Texture.Prepare(shown.OfType<SpriteRenderer>().Where(renderer => renderer is { Sprite: not null, Color.A: > 0 }).Select(it => it.Sprite!.Texture));
         foreach (var renderer in shown)
             renderer.group = OutermostGroup(renderer.Owner);
-        shown.Sort(static (a, b) => Compare(a, b, a.group == b.group ? null : a.group, a.group == b.group ? null : b.group));
+        shown.Sort(static (a, b) => Compare(a, b, a.group, b.group));
 
         var outside = canvas.Save();
         canvas.Transform(view);
@@ -54,13 +54,17 @@ public abstract class Renderer : Component
         canvas.RestoreToCount(outside);
     }
 
-    private static SceneObject? OutermostGroup(SceneObject? thing) =>
-        thing == null ? null : OutermostGroup(thing.Parent) ?? (thing.GroupDepth != null ? thing : null);
+    private static SceneObject? OutermostGroup(SceneObject? thing, SceneObject? within = null) =>
+        thing == within ? null : OutermostGroup(thing!.Parent, within) ?? (thing.GroupDepth != null ? thing : null);
 
-    private static int Compare(Renderer a, Renderer b, SceneObject? groupOfA, SceneObject? groupOfB) =>
-        (groupOfA?.GroupDepth ?? a.Depth).CompareTo(groupOfB?.GroupDepth ?? b.Depth) is var order and not 0
-            ? order
-            : (groupOfA ?? a.Owner).Id - (groupOfB ?? b.Owner).Id;
+    // Groups nest: what shares one is ordered by the groups inside it.
+    private static int Compare(Renderer a, Renderer b, SceneObject? groupOfA, SceneObject? groupOfB)
+    {
+        if (groupOfA != null && groupOfA == groupOfB)
+            return Compare(a, b, OutermostGroup(a.Owner, groupOfA), OutermostGroup(b.Owner, groupOfA));
+        var order = (groupOfA?.GroupDepth ?? a.Depth).CompareTo(groupOfB?.GroupDepth ?? b.Depth);
+        return order != 0 ? order : (groupOfA ?? a.Owner).Id - (groupOfB ?? b.Owner).Id;
+    }
 
     private static Mask? MaskOf(SceneObject? thing) =>
         thing == null ? null : thing.Mask is { IsActiveAndEnabled: true } ? thing.Mask : MaskOf(thing.Parent);

@@ -87,7 +87,8 @@ public sealed class SortPiecesPuzzleManager : Component
     private void Cut(int[] slotOfStrip)
     {
         var picture = puzzleImage.Bounds;
-        piecePossiblePositions = [.. InOrder.Select(slot => picture.Center with { X = picture.Min.X + picture.Width * (slot + 0.5f) / slicesNumber })];
+        piecePossiblePositions =
+            [.. InOrder.Select(slot => picture.Center with { X = picture.Min.X + picture.Width * (slot + 0.5f) / slicesNumber })];
         pieces = new SortPiecesPuzzlePiece[slicesNumber];
         foreach (var (index, slot) in slotOfStrip.Index())
         {

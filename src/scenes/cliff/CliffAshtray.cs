@@ -17,6 +17,9 @@ internal static class CliffAshtray
         var puff = stage["Puff"];
         puff.LocalScale = new(0.6f);
 
+        // The heap is laid anew at each visit, and must not bury a coin that has been won.
+        stage.When(CliffSuccessesEasyAccess.IsCendarCoinCompleted, () => coin.Renderer.Depth = puff.Depth);
+
         var heap = Enumerable.Range(0, LooseCoins).Select(i => LooseCoin(stage, dish, i));
         stage.Manager("CendarPuzzleManager", new CendarCoindPushObjectsPuzzleManager
         {

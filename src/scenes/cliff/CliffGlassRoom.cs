@@ -33,9 +33,15 @@ internal static class CliffGlassRoom
         var trail = stage.Place(spark.Picture, spark).Named($"Trail{number}").Glows();
         trail.LocalPosition = Angles.Direction(360f * number / TrailCount) * new Vector2(4.5f, 1.2f);
         trail.Motion();
-        trail.With(
-            new GameAnimationFloating { posXamplitude = 0.2f, posYamplitude = 0.2f },
-            new TrailRenderer { Lifetime = 0.7f, StartWidth = 0.07f, EndWidth = 0.02f, StartColor = color, EndColor = color with { A = 0 }, Depth = spark.Depth });
+        trail.Floats(across: 20, up: 20).Add(new TrailRenderer
+        {
+            Lifetime = 0.7f,
+            StartWidth = 0.07f,
+            EndWidth = 0.02f,
+            StartColor = color,
+            EndColor = color with { A = 0 },
+            Depth = spark.Depth,
+        });
         return trail.Add(new CliffBehindTheGlassDoorTrayManager { circleSpeed = 2.2f + 0.3f * number, circleSize = 0.008f + 0.002f * number });
     }
 }

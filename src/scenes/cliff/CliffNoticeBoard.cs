@@ -7,6 +7,7 @@ internal static class CliffNoticeBoard
     {
         MorseTables.ShowSignals(stage["Table"], firstSign: 0);
         stage["Tile"].Pickup(Items.GatePiece11);
-        stage.Root.Add(new MorseFrameScratchSceneManager { scratchManager = stage["Salt"].Named("MorseFrame_scratchimage").Scratches(stage["Stamp"]) });
+        var salt = stage["Salt"].Named("MorseFrame_scratchimage").Scratches(stage["Stamp"]);
+        stage.Root.Add(new MorseFrameScratchSceneManager { scratchManager = salt });
     }
 }

@@ -8,12 +8,12 @@ internal static class CliffParts
 
     public static Drawing Art => Resources.Art("CliffParts");
 
-    /// <summary>Draws a picture in front of a thing, as its child.</summary>
+    /// <summary>Draws a picture in front of a thing, as its child. With none, it is an empty place for a component to fill.</summary>
     public static SpriteRenderer Bears(this SceneObject thing, Sprite? sprite, Vector2 at = default, float scale = 1, Color? color = null)
     {
         var part = thing.Child(sprite?.Name ?? "Place", at);
         part.LocalScale = new(scale);
-        return part.Add(new SpriteRenderer { Sprite = sprite, Depth = thing.Depth + 1, Color = color ?? Color.White });
+        return part.Add(new SpriteRenderer { Sprite = sprite, Enabled = sprite != null, Depth = thing.Depth + 1, Color = color ?? Color.White });
     }
 
     public static SpriteRenderer Named(this SpriteRenderer part, string name)

@@ -65,7 +65,8 @@ public static class CliffSpotlightPuzzle
     private static void Build(Set set)
     {
         var chain = set.Group(Chain);
-        var kit = new FitIn(chain, set["ScreenArea"].Depth, CliffParts.Art.Sprite("Socket"), CliffParts.Art.Sprites("Block"), Dragging.Held, set.PassButton);
+        var (socket, blocks) = (CliffParts.Art.Sprite("Socket"), CliffParts.Art.Sprites("Block"));
+        var kit = new FitIn(chain, set["ScreenArea"].Depth, socket, blocks, Dragging.Held, set.PassButton);
         var levels = Boards.Select((board, i) => kit.Level($"{Chain}Level{i + 1}", i + 1, board)).ToArray();
         set.Root.Add(new Cliff_SpotlightScreenPuzzleSceneManager
         {

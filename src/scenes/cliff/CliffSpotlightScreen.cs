@@ -13,7 +13,8 @@ internal static class CliffSpotlightScreen
         var (shortKey, longKey) = (stage["Short"].Named("Button_short").Forwards(), stage["Long"].Named("Button_long").Forwards());
         stage["Buttons"].Named("bouton_morse").Carries(shortKey, longKey, stage["Places"]).ShownWhen(IsSpotlightScreenPuzzleCompleted);
 
-        var signs = stage.Series("Sign").Select((place, i) => place.Bears(null, scale: 1.5f, color: CliffParts.Phosphor).Named($"MorseSign{i}")).ToArray();
+        var signs = stage.Series("Sign")
+            .Select((place, i) => place.Bears(null, scale: 1.5f, color: CliffParts.Phosphor).Named($"MorseSign{i}")).ToArray();
         stage.Root.Add(new CliffSpotlightManager
         {
             flash = stage["Beam"].Named("Spotlight_Flash"),

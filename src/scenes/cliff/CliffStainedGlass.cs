@@ -26,7 +26,8 @@ internal static class CliffStainedGlass
     /// <summary>The window, for its close-up and for the west view.</summary>
     public static RotateAndSwapMeltPuzzzleManager Build(Set set)
     {
-        set["Finished"].Named("RotateAndSwapPuzzleSuccess").Carries(HexaPatterns.Show(set["Pattern"], HexaPatterns.Hay)).ShownWhen(IsStainedGlassCompleted);
+        set["Finished"].Named("RotateAndSwapPuzzleSuccess")
+            .Carries(HexaPatterns.Show(set["Pattern"], HexaPatterns.Hay)).ShownWhen(IsStainedGlassCompleted);
 
         var hubs = set.Series("Ring").Select((hub, i) => hub.Named($"Rotator{i + 1}")).ToArray();
         Array.ForEach(hubs, hub => hub.Bears(set.Art.Sprite("Hub")));

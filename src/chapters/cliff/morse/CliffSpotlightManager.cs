@@ -49,7 +49,7 @@ public sealed class CliffSpotlightManager : Component, ColliderObjectReceiveEven
         if (!isLong && go.Name != buttonShort.Name)
             return;
         AudioManager.instance.PlaySound(isLong ? GameConst.SOUND_MORSE_BIP_LONG : GameConst.SOUND_MORSE_BIP_SHORT);
-        morseBipSigns[userMorseBipCurrentIndex].Sprite = isLong ? longSign : shortSign;
+        Fill(morseBipSigns[userMorseBipCurrentIndex], isLong ? longSign : shortSign);
         EnableMorseButtons(false);
         DisplayFlash(isLong);
     }
@@ -72,7 +72,7 @@ public sealed class CliffSpotlightManager : Component, ColliderObjectReceiveEven
     public void MorseCompleted()
     {
         userMorseBipCurrentIndex = 0;
-        Places.First(place => place.Sprite == null).Sprite = morseSprites[MorseToSpriteIndex()];
+        Fill(Places.First(place => place.Sprite == null), morseSprites[MorseToSpriteIndex()]);
     }
 
     public int MorseToSpriteIndex() => Array.FindIndex(morseBips, code => code.SequenceEqual(userMorseBip));
@@ -92,7 +92,9 @@ public sealed class CliffSpotlightManager : Component, ColliderObjectReceiveEven
         return true;
     }
 
-    private static void EmptyAll(SpriteRenderer[] places) => Array.ForEach(places, place => place.Sprite = null);
+    private static void Fill(SpriteRenderer place, Sprite? picture) => (place.Sprite, place.Enabled) = (picture, picture != null);
+
+    private static void EmptyAll(SpriteRenderer[] places) => Array.ForEach(places, place => Fill(place, null));
 
     private static bool AreFull(SpriteRenderer[] places) => Array.TrueForAll(places, place => place.Sprite != null);
 
