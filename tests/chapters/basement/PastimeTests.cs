@@ -1,0 +1,141 @@
+using static Tamberin.Core.KorvelBasementSuccessesEasyAccess;
+using static Tamberin.Core.WayToKorvelSuccessesEasyAccess;
+
+namespace Tamberin.Tests;
+
+public class PastimeTests : StageTest
+{
+    private const string Front = GameConst.SCENE_BASEMENT_FRONT;
+    private const string Bulbs = "Subscene_KorvelBasement_BulbsCouplePuzzle";
+    private const string BulbsOpener = "Subscenable_KorvelBasement_Front_BulbsCouplePuzzle";
+    private const string Easel = "Subscene_WayToKorvel_Easel";
+
+    private HintsPassPuzzleDisplayManager PassButton => Played.Find<HintsPassPuzzleDisplayManager>();
+
+    [Fact]
+    public void PapersAreDraggedOffTheCircuitAndStayOnTheCorkWhereTheyAreLeft()
+    {
+        Launch("Subscene_KorvelBasement_Billboards", hint: 2120);
+        var (circuit, pinned) = (Find("Switches").Position, Find("Paper5").Position);
+        Assert.True(Find("Paper5").Collider.Contains(circuit));
+
+        Drag(PointOn("Paper5"), new(900, 0), frames: 60);
+        var left = Find("Paper5").Position;
+        Assert.False(Find("Paper5").Collider.Contains(circuit));
+        Assert.InRange(Find("Paper5").Renderer.Bounds.Max.X, pinned.X, Find("Cork").Position.X + Find("Cork").Picture.Frame.Width / 2);
+        Assert.Equal(2, Played.TimesPlayed(GameConst.SOUND_BILLBOARDS_PAPER_MOVE));
+
+        Revisit();
+        Assert.Equal(left, Find("Paper5").Position);
+        Tap(Items.BalloonPiece11);
+        Assert.True(Saved.isInInventory(Items.BalloonPiece11));
+    }
+
+    [Fact]
+    public void OnlyTheCableLightsTheBulbsAndOpensTheirBoard()
+    {
+        Launch(Front, hint: 2020);
+        Tap("PowerCableColliderToPlaceIt");
+        Assert.Equal(Texts.Of(GameConst.LOCALIZATION_MUST_BE_POWERED_ON), Toast);
+        Assert.False(Bulb("BulbMale1").bulbOn.Enabled || Sees(BulbsOpener));
+
+        Select(Items.PowerCable);
+        Tap("PowerCableColliderToPlaceIt");
+        Assert.True(Bulb("BulbMale1").bulbOn.Enabled);
+        Tap(BulbsOpener);
+        Played.UntilScene(Bulbs);
+    }
+
+    [Fact]
+    public void TwinsGoDarkForGoodAndTheSolvedBoardFlashesTheCode()
+    {
+        Played = TestGame.Open(Bulbs, hint: 2030, from: Front);
+        Tap("BulbMale1", "BulbMale2", "BulbMale3", "BulbMale3");
+        Drag(PointOn("BulbMale4"), new(40, 0));
+        Assert.DoesNotContain(Scenes.FindAll<BulbCouplePuzzleBulb>(), bulb => bulb.isSelected || bulb.isSuccessful);
+
+        Tap("BulbMale1", "BulbFemale1");
+        Revisit();
+        Assert.Equal(["BulbFemale1", "BulbMale1"], Scenes.FindAll<BulbCouplePuzzleBulb>().Where(it => !it.bulbOn.Enabled).Select(it => it.Name).Order());
+        for (var couple = 2; couple <= 14; couple++)
+        {
+            Drag(new(900, 900), new(0, -800));
+            Tap($"BulbMale{couple}");
+            Drag(new(900, 200), new(0, 800));
+            Tap($"BulbFemale{couple}");
+        }
+        Played.UntilScene(Front);
+        Assert.False(Sees(BulbsOpener));
+
+        Revisit();
+        var (glow, seen) = (Bulb("BulbMale7").bulbOn, new List<Color>());
+        while (seen.Count < 19)
+        {
+            Played.Until(() => glow.Enabled);
+            seen.Add(glow.Color);
+            Played.Until(() => !glow.Enabled);
+        }
+        Assert.Equal([5, 2, 7, 5], seen.CountBy(color => color).Select(it => it.Value));
+        Assert.Equal(seen[0], seen[^1]);
+    }
+
+    [Fact]
+    public void TheEaselWantsItsPaletteFirstAndTheCardBeforeAnyStroke()
+    {
+        Launch(Easel, hint: 2370);
+        Use(Items.Brush);
+        Assert.Equal(Texts.Of(GameConst.LOCALIZATION_MISSING_FIRST), Toast);
+        Array.ForEach([Items.Palette, Items.Colors, Items.Brush], Use);
+        Assert.True(Sees("pallet") && Sees("colors") && Sees("easeBrush"));
+
+        var blank = ColorOf("seaColor");
+        Tap("seaColor");
+        Assert.Equal(Texts.Of(GameConst.LOCALIZATION_MISSING_CLUE), Toast);
+        Assert.Equal(blank, ColorOf("seaColor"));
+        Assert.False(PassButton.Owner.IsActive);
+
+        void Use(string item)
+        {
+            Played.Select(item);
+            Tap("ColliderForCollectables");
+        }
+    }
+
+    [Fact]
+    public void AHalfPaintedPictureIsKeptAndAFinishedOneTakesNoMorePaint()
+    {
+        Launch(Easel, hint: 2410);
+        Tap("paletteColor5", "seaColor");
+        foreach (var (part, color) in EaselManager.Solution[..^1])
+            Tap($"paletteColor{color + 1}", part);
+        Revisit();
+        Assert.False(IsEaselPaintingCompleted());
+        Assert.Equal(ColorOf("paletteColor5"), ColorOf("seaColor"));
+
+        // The brush comes back loaded with blue.
+        Tap("seaColor", "sunColor");
+        Assert.True(IsEaselPaintingCompleted());
+        Assert.NotEqual(ColorOf("seaColor"), ColorOf("sunColor"));
+        Assert.True(Played.Find<EaselManager>().successCodes.isVisible);
+    }
+
+    [Fact]
+    public void TheCardIsScratchedByHandAndTheRodIsTakenOnce()
+    {
+        Launch("Subscene_KorvelBasement_EaselIndication", hint: 2130);
+        for (var y = 330; y < 900 && !IsEaselIndicationScratchCompleted(); y += 50)
+            Drag(new(400, y), new(800, 0));
+        Assert.True(IsEaselIndicationScratchCompleted());
+
+        Played.Load("Scene_KorvelBasement_Left");
+        Assert.False(Sees("EaselIndicationScratchimage"));
+        Tap("FishingRod");
+        Revisit();
+        Assert.True(Saved.isInInventory(Items.FishingRod));
+        Assert.False(Sees("FishingRod"));
+    }
+
+    private BulbCouplePuzzleBulb Bulb(string name) => Find(name).Require<BulbCouplePuzzleBulb>();
+
+    private Color ColorOf(string name) => Find(name).Renderer.Color;
+}
