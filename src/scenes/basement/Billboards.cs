@@ -7,7 +7,7 @@ internal static class Billboards
 
     public const int Switches = 7;
 
-    private static readonly int[] SwitchesOn = [2, 5, 6];
+    private static int[] SwitchesOn => SeeDownwardsBarquePuzzleChipSwitchManagerSwitchManager.Solution;
 
     /// <summary>Where the sliders stand, among the blueprint's two rows of places: those that are on are up.</summary>
     public static IEnumerable<int> Sliders => Enumerable.Range(0, Switches).Select(i => SwitchesOn.Contains(i + 1) ? i : i + Switches);

@@ -55,6 +55,7 @@ internal static class BulbBoard
         bulb.filament.Owner.Add(new GameVibrateAnimation { size = 0.004f });
         return socket.Tappable(false).Add(bulb);
 
-        SpriteRenderer Part(string id, int depth) => socket.Child(id).Add(new SpriteRenderer { Sprite = Parts.Sprite(id), Depth = socket.Depth + depth });
+        SpriteRenderer Part(string id, int depth) =>
+            socket.Child(id).Add(new SpriteRenderer { Sprite = Parts.Sprite(id), Depth = socket.Depth + depth });
     }
 }

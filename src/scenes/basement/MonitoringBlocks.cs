@@ -6,7 +6,7 @@ internal static class MonitoringBlocks
     public const string Well = MonitoringComputer.Menu + "FallingBlocks";
     public const string Lock = Well + "Code";
 
-    private const string Code = RdcChipFrame.Code + "8523";
+    private const string Code = RdcChipFrame.Code + EaselPainting.Code;
 
     [Scene(Lock)]
     private static void WriteLock(Stage stage)

@@ -40,6 +40,7 @@ internal static class RdcChipFrame
         var frame = new Sketch(Name).In(GameConst.SCENE_RDC_WEST, "ChipFrame");
         string[] raised = [.. SeeDownwardsBarquePuzzleChipSwitchManagerSwitchManager.Solution.Select(number => $"Switch{number}")];
         book[2060] = frame.Take("Piece");
-        book[2330] = book[GameConst.PUZZLE_HINT_SEE_DONWARDS_BARQUE_PUZZLE] = frame.Moving(raised, down: -Throw).Near("Board").Ring(Spot.All(raised));
+        book[2330] = book[GameConst.PUZZLE_HINT_SEE_DONWARDS_BARQUE_PUZZLE] =
+            frame.Moving(raised, down: -Throw).Near("Board").Ring(Spot.All(raised)).Inset(PastimeHints.Circuit);
     }
 }
