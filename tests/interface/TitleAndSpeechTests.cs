@@ -44,10 +44,24 @@ public class TitleAndSpeechTests : StageTest
         }
     }
 
+    // The review question is remembered under the title's text.
+    [Fact]
+    public void The_six_titles_differ_in_every_language()
+    {
+        Open(_ => { });
+        foreach (var language in LocalizationManager.LanguageFiles)
+        {
+            LocalizationManager.instance.LoadLocalizedText(language);
+            var titles = LocalizationManager.instance.Texts.Where(text => text.Key.StartsWith("chapter_"));
+            Assert.Equal(6, titles.DistinctBy(text => text.Value).Count());
+        }
+    }
+
     [Fact]
     public void A_figure_speaks_in_turn_and_after_its_trade_no_longer_asks()
     {
-        Open(stage => Square(stage, "Figure", 0).Talks(SpeechBalloonManager.MaskEnum.Dog, "yes", "no", "ok").Trades(Items.Coin, Items.Knife, "no"));
+        Open(stage => Square(stage, "Figure", 0).Talks(SpeechBalloonManager.MaskEnum.Dog, "yes", "no", "ok")
+            .Trades(Items.Coin, Items.Knife, "no"));
         var ends = 0;
         Played.Find<SpeechBalloonCaller>().onSpeechEndReachedHandler += () => ends++;
         Assert.Equal(("Yes No OK Yes No", 1), (Listen(5), ends));

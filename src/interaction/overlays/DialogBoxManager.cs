@@ -34,6 +34,9 @@ public sealed class DialogBoxManager : Component
     /// <summary>Shows the text of a key with an OK button alone.</summary>
     public void Tell(string key, Action okAction, Sprite? picture = null) => Show(Texts.Of(key), okAction, null, null, null, picture);
 
+    /// <summary>Shows the text of a key with OK and Cancel.</summary>
+    public void Confirm(string key, Action okAction, Action cancelAction) => Show(Texts.Of(key), okAction, null, null, cancelAction, null);
+
     /// <summary>Shows a translated text, with a button for each action that is given.</summary>
     public void Show(string questionText, Action? okAction, Action? yesAction, Action? noAction, Action? cancelAction, Sprite? sp)
     {

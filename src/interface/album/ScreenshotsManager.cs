@@ -72,10 +72,8 @@ public sealed class ScreenshotsManager : HudPanel
     {
         Play(SOUND_MENU_BUTTON_CLICK);
         MyLog.Log();
-        if (screenshotMenus[selectedScreenshotMenu].Sprite == null)
-            return;
-        var question = Texts.Of(LOCALIZATION_SCREENSHOT_CONFIRM_DELETE);
-        DialogBoxManager.instance.Show(question, ConfirmDeleteDialog, null, null, CancelDeleteDialog, null);
+        if (screenshotMenus[selectedScreenshotMenu].Sprite != null)
+            DialogBoxManager.instance.Confirm(LOCALIZATION_SCREENSHOT_CONFIRM_DELETE, ConfirmDeleteDialog, CancelDeleteDialog);
     }
 
     public void ConfirmDeleteDialog()

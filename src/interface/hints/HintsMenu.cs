@@ -53,7 +53,8 @@ public sealed class HintsMenu : HudMenu
             image.Sprite = isRevealed ? Utility.LoadSpriteFromHintsResource(step.PictureName(i + 1)) : defaultBackground;
             image.Enabled = image.Sprite != null;
             text.Owner.Active = !isRevealed;
-            text.Text = isRevealed ? "" : Texts.Of(IsRevealed(step, i) ? HINTS_REVEAL_TEXT_LOCALISATION : HINTS_NOTYETAVAILABLE_TEXT_LOCALISATION);
+            var invitation = IsRevealed(step, i) ? HINTS_REVEAL_TEXT_LOCALISATION : HINTS_NOTYETAVAILABLE_TEXT_LOCALISATION;
+            text.Text = isRevealed ? "" : Texts.Of(invitation);
         }
         hint1ImageText.Text = step.hint1alreadyRevealed && step.imtmp1 != "" ? CommonImageToText(step.imtmp1) : "";
         if (levels.ElementAtOrDefault(newHintDiscovered - 1) is { } discovered)

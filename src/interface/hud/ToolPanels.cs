@@ -106,7 +106,7 @@ internal static class ToolPanels
 
         SceneObject Mount(string name, Vector2 size, Vector2 at, float iconScale)
         {
-            var box = page.AddBox(name, size, at).With(new Image { Color = Color.Hex(0x37305c), CornerRadius = 8, Border = (Widgets.Brass, 1.5f) });
+            var box = page.AddBox(name, size, at).With(new Image { Color = Widgets.Well, CornerRadius = 8, Border = (Widgets.Brass, 1.5f) });
             box.AddImage("Empty", Art.Sprite("NoPicture")).Owner.LocalScale = new(iconScale);
             return box;
         }

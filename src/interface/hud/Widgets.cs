@@ -4,6 +4,7 @@ namespace Tamberin.Interface;
 public static class Widgets
 {
     public static readonly Color Ink = Color.Hex(0x17142b);
+    public static readonly Color Well = Color.Hex(0x37305c);
     public static readonly Color Cream = Color.Hex(0xfbe9c8);
     public static readonly Color Brass = Color.Hex(0xd49a45);
 
@@ -38,7 +39,7 @@ public static class Widgets
         public Label AddTextButton(string name, string? key, Vector2 at, Action clicked, float width = 460)
         {
             var button = parent.AddBox(name, new(width, 76), at);
-            button.With(new Image { Color = Color.Hex(0x37305c), CornerRadius = 38, Border = (Brass, 3) }, new Button(clicked));
+            button.With(new Image { Color = Well, CornerRadius = 38, Border = (Brass, 3) }, new Button(clicked));
             return button.AddLabel(name + "Text", new(width - 50, 56), 34, key: key);
         }
 

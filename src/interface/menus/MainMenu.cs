@@ -34,7 +34,7 @@ public sealed class MainMenu : MenuScene
         }
         else if (KorvelRDCSuccessesEasyAccess.IsEndOfGameReached())
         {
-            DialogBoxManager.instance.Show(Texts.Of(LOCALIZATION_MAINMENU_RESET_AFTER_ENDOFGAME), ResetDialogOK, null, null, ResetDialogCancelled, null);
+            DialogBoxManager.instance.Confirm(LOCALIZATION_MAINMENU_RESET_AFTER_ENDOFGAME, ResetDialogOK, ResetDialogCancelled);
         }
         else
         {

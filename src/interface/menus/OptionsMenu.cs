@@ -100,7 +100,7 @@ public sealed partial class OptionsMenu : MenuScene
         else if (resetButtonText.Text == sure)
         {
             resetButtonText.Text = atRest;
-            DialogBoxManager.instance.Show(Texts.Of(LOCALIZATION_OPTIONS_RESET_REALLY_SURE), ResetDialogOK, null, null, ResetDialogCancelled, null);
+            DialogBoxManager.instance.Confirm(LOCALIZATION_OPTIONS_RESET_REALLY_SURE, ResetDialogOK, ResetDialogCancelled);
         }
 
         IEnumerator<Wait> GoBackToRest()

@@ -97,7 +97,8 @@ internal sealed class Composition(Drawing art, Sprite? gained)
 
     public void Inset(Composition other) => notes.Add(pencil => pencil.Inset(other.Paint));
 
-    public Sprite ToSprite(string name) => new(name, Texture.Painted((int)Pencil.Sheet.Width, (int)Pencil.Sheet.Height, canvas => Paint(canvas, 1)));
+    public Sprite ToSprite(string name) =>
+        new(name, Texture.Painted((int)Pencil.Sheet.Width, (int)Pencil.Sheet.Height, canvas => Paint(canvas, 1)));
 
     /// <summary>Keeps its pixels across scenes, for pictures that are small and shown many at once.</summary>
     public Sprite ToLastingSprite(string name, int shrink)

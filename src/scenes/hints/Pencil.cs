@@ -66,7 +66,7 @@ internal sealed class Pencil(SKCanvas canvas, Matrix3x2 view)
     {
         var pitch = MathF.Min(92, (Sheet.Width - 4 * Margin) / signs.Length);
         var plate = Rect.Around(new(Sheet.Center.X, Margin + 52), new(pitch * signs.Length + 2 * Margin, 104));
-        canvas.DrawRoundRect(plate.ToSkia(), 16, 16, Painting.Pen(Color.Hex(0x37305c)));
+        canvas.DrawRoundRect(plate.ToSkia(), 16, 16, Painting.Pen(Widgets.Well));
         canvas.DrawRoundRect(plate.ToSkia(), 16, 16, Painting.Pen(Gold, 4));
         foreach (var (i, sign) in signs.Index())
             Stamp(sign, Rect.Around(new(plate.Min.X + Margin + pitch * (i + 0.5f), plate.Center.Y), new(pitch - 8, 84)));
@@ -81,9 +81,9 @@ internal sealed class Pencil(SKCanvas canvas, Matrix3x2 view)
             var middle = box.Center + new Vector2((i - (numbers.Count - 1) / 2f) * side, 0);
             Stamp(Art.Sprite("Disc"), Rect.Around(middle, new(side)));
             var digits = $"{number}";
-            var width = side * (digits.Length > 1 ? 0.36f : 0.5f);
+            var size = side * new Vector2(digits.Length > 1 ? 0.36f : 0.5f, 0.62f);
             foreach (var (place, digit) in digits.Index())
-                Stamp(Digit(digit - '0'), Rect.Around(middle + new Vector2((place - (digits.Length - 1) / 2f) * width, 0), new(width, side * 0.62f)));
+                Stamp(Digit(digit - '0'), Rect.Around(middle + new Vector2((place - (digits.Length - 1) / 2f) * size.X, 0), size));
         }
     }
 
@@ -121,6 +121,9 @@ internal sealed class Pencil(SKCanvas canvas, Matrix3x2 view)
             strokes.AddRange([(tip, tip + Angles.Turn(back, 35)), (tip, tip + Angles.Turn(back, -35))]);
         }
         foreach (var (ink, width) in new[] { (Widgets.Ink, 13), (color, 7) })
-            strokes.ForEach(stroke => canvas.DrawLine(stroke.First.X, stroke.First.Y, stroke.Second.X, stroke.Second.Y, Painting.Pen(ink, width)));
+        {
+            foreach (var (from, to) in strokes)
+                canvas.DrawLine(from.X, from.Y, to.X, to.Y, Painting.Pen(ink, width));
+        }
     }
 }

@@ -2,8 +2,6 @@ namespace Tamberin.Scenery;
 
 internal static class Options
 {
-    private static readonly Color Well = Color.Hex(0x37305c);
-
     [Scene(GameConst.OPTION_MENU_SCENE_NAME)]
     private static void Write()
     {
@@ -47,7 +45,7 @@ internal static class Options
         T Tool<T>(string name, int cell, Func<Label, T> make) where T : Button
         {
             var box = tools.AddBox(name, new(310, 54), new((cell % 3 - 1) * 335, 70 - cell / 3 * 70));
-            box.Add(new Image { Color = Well, CornerRadius = 8, Border = (Widgets.Brass, 2) });
+            box.Add(new Image { Color = Widgets.Well, CornerRadius = 8, Border = (Widgets.Brass, 2) });
             return box.Add(make(box.AddLabel(name + "Text", new(290, 44), 24)));
         }
 
@@ -65,7 +63,7 @@ internal static class Options
         toggle.Owner.AddLabel(name + "Text", new(330, 60), 38, new(220, 0), key).Across = Alignment.Start;
 
         var slider = panel.AddBox(name.Replace("Toggle", "Volume"), new(440, 64), new(235, y)).With(new Image { Color = Color.Clear });
-        slider.AddBox("Track", new(440, 14)).Add(new Image { Color = Well, CornerRadius = 7 });
+        slider.AddBox("Track", new(440, 14)).Add(new Image { Color = Widgets.Well, CornerRadius = 7 });
         var fill = slider.AddBox("Fill", new(440, 14)).With(new Image { Color = Widgets.Brass, CornerRadius = 7 });
         var knob = slider.AddImage("Handle", Resources.Art("Panels").Sprite("Knob"));
         knob.TakesPointer = true;
@@ -74,7 +72,7 @@ internal static class Options
 
     private static Toggle Switch(SceneObject panel, string name, Vector2 at)
     {
-        var box = panel.AddBox(name, new(60), at).With(new Image { Color = Well, CornerRadius = 12, Border = (Widgets.Brass, 3) });
+        var box = panel.AddBox(name, new(60), at).With(new Image { Color = Widgets.Well, CornerRadius = 12, Border = (Widgets.Brass, 3) });
         return box.Add(new Toggle { Mark = box.AddImage("Tick", Resources.Art("Panels").Sprite("Tick")) });
     }
 }

@@ -35,7 +35,8 @@ public static class Figures
 
     /// <summary>Shows a chapter's title, once: as the scene starts, or when a story activates the hidden object.</summary>
     public static ChapterDisplayCaller Title(this Stage stage, string key, bool asksForReview = true, bool hidden = false) =>
-        stage.Root.Child("ChapterDisplayCaller").Shown(!hidden).Add(new ChapterDisplayCaller { chapterText = key, askUserReview = asksForReview });
+        stage.Root.Child("ChapterDisplayCaller").Shown(!hidden)
+            .Add(new ChapterDisplayCaller { chapterText = key, askUserReview = asksForReview });
 
     /// <summary>For a clue that zooms: the first look at it explains the camera, and the first step back the album.</summary>
     public static SceneObject ExplainsCamera(this SceneObject clue) =>

@@ -76,7 +76,8 @@ public static class NavigationMain
         TapSlots(0, 6);
         SubtestGoBackToStartMenu();
 
-        void Choose(params string[] items) => Array.ForEach(items, item => SubtestSelectInventoryItem(item, ifAlreadySelectedDoNotUnselect: false));
+        void Choose(params string[] items) =>
+            Array.ForEach(items, item => SubtestSelectInventoryItem(item, ifAlreadySelectedDoNotUnselect: false));
 
         void TapSlots(params int[] slots)
         {
