@@ -38,6 +38,14 @@ public class SlidingTilesTests
             board.pieces.First(piece => Vector2.Distance(piece.Cell, board.emptyPiece.LocalPosition) == distance).Owner;
     }
 
+    [Fact]
+    public void A_copy_in_the_same_scene_shows_the_first_shuffle()
+    {
+        using var game = TestGame.Open(Workshop.SortingBenches.SlidingTiles);
+        var layouts = Scenes.FindAll<SlidingPuzzleManager>().ConvertAll(board => board.pieces.Select(piece => piece.Cell));
+        Assert.Equal(layouts[0], layouts[1]);
+    }
+
     private void Build(string solved)
     {
         var tiles = Resources.Art("Subscene_KorvelRDC_SlidingPuzzle").Sprites("Tile");

@@ -29,7 +29,10 @@ public sealed class SlidingPuzzleManager : Component, ColliderObjectReceiveEvent
 
     protected override void OnStart()
     {
-        if (!LoadInitDoneFromGameData())
+        // Another view of the same board may have shuffled it since the tiles were created.
+        if (LoadInitDoneFromGameData())
+            Array.ForEach(pieces, piece => piece.LoadPositionFromGameData());
+        else
             Shuffle();
         if (isDelegate)
             ActivateAllColliders(false);
