@@ -27,7 +27,7 @@ public static class Conditions
         /// <summary>Until the condition holds, a tap gets the toast of this key in place of what the thing does.</summary>
         public SceneObject RefusesUntil(Func<bool> condition, string key)
         {
-            var refusal = thing.Child(thing.Name + ".Refusal").With(thing.Picture.Collider());
+            var refusal = thing.Child("Refusal." + thing.Name).With(thing.Picture.Collider());
             refusal.Collider.Depth = thing.Depth;
             refusal.Says(key, failedSound: true).HiddenWhen(condition);
             return thing.TappableWhen(condition);

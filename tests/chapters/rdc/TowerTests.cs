@@ -8,7 +8,7 @@ public class TowerTests
     private const string Sliding = "Subscene_KorvelRDC_SlidingPuzzle";
 
     [Fact]
-    public void Light_comes_round_to_where_it_began_and_leaves_its_hum_as_it_was()
+    public void Light_comes_round_to_where_it_began_and_its_hum_ends_with_the_scene()
     {
         using var game = TestGame.Open(Cabin, hint: 2470);
         var cabin = game.Find<KorvelInsideCabineManager>();
