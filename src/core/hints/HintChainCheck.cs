@@ -4,7 +4,13 @@ namespace Tamberin.Core;
 public static class HintChainCheck
 {
     /// <summary>The chapters, by location word, whose hint pictures are all drawn. In the others a missing one is no fault.</summary>
-    public static readonly IReadOnlyList<string> Illustrated = [GameConst.HINT_CLIFF_LOCATION, GameConst.HINT_WAYTO_LOCATION, GameConst.HINT_OUTSIDE_LOCATION];
+    public static readonly IReadOnlyList<string> Illustrated =
+    [
+        GameConst.HINT_CLIFF_LOCATION,
+        GameConst.HINT_WAYTO_LOCATION,
+        GameConst.HINT_OUTSIDE_LOCATION,
+        GameConst.HINT_RDC_LOCATION,
+    ];
 
     private static readonly string[] ReplayBeginnings = [GameConst.GAME_ITEM_TYPE_COLLECTABLE, GameConst.HINT_IN, GameConst.HINT_FUNCTION];
 
