@@ -45,8 +45,7 @@ internal static class CliffBinoculars
     {
         stage.WithoutSwipes();
         Build(stage);
-        foreach (var (i, lamp) in stage.Series("Lamp").Index())
-            lamp.ShownWhen(() => Utility.LoadOr(Chain + ".currentLevel", 1) > i + 1);
+        stage.CountsLevelsOf(Chain);
     }
 
     private static void Build(Set set)

@@ -22,6 +22,14 @@ internal static class CliffParts
         return part;
     }
 
+    /// <summary>Lights one of the drawing's lamps for each level that the chain of this name has behind it.</summary>
+    public static void CountsLevelsOf(this Stage stage, string chain)
+    {
+        var key = chain + ".currentLevel";
+        foreach (var (i, lamp) in stage.Series("Lamp").Index())
+            lamp.ShownWhen(() => Utility.LoadOr(key, 1) > i + 1);
+    }
+
     /// <summary>Writes a row of digits across a mark.</summary>
     public static SceneObject Reads(this SceneObject mark, int[] digits)
     {

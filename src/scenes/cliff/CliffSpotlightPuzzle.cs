@@ -54,8 +54,7 @@ public static class CliffSpotlightPuzzle
     {
         stage.WithoutSwipes();
         Build(stage);
-        foreach (var (i, lamp) in stage.Series("Lamp").Index())
-            lamp.ShownWhen(() => Utility.LoadOr(Chain + ".currentLevel", 1) > i + 1);
+        stage.CountsLevelsOf(Chain);
     }
 
     /// <summary>Shows the board that is being played on a smaller screen, for so long as there is one.</summary>
