@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -15,9 +17,11 @@ public sealed unsafe class Window : IDisposable
     private GRContext? gpu;
     private SKSurface? surface;
     private SKSizeI surfaceSize;
+    private bool hasUnusedTextures;
 
     public Window(WindowSize? size)
     {
+        ReturnLargeBlocksToTheSystem();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -34,6 +38,7 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Lets <paramref name="draw"/> paint a logical screen of that width, and shows it.</summary>
     public void Show(int logicalWidth, Action<SKCanvas> draw)
     {
+        var start = Stopwatch.GetTimestamp();
         int width, height;
         SDL_GetWindowSizeInPixels(handle, &width, &height);
         var canvas = SurfaceOf(new(width, height)).Canvas;
@@ -48,6 +53,9 @@ public sealed unsafe class Window : IDisposable
         {
             gpu.Flush();
             SDL_GL_SwapWindow(handle);
+            if (hasUnusedTextures)
+                gpu.PurgeUnusedResources((long)Stopwatch.GetElapsedTime(start).TotalMilliseconds + 1);
+            hasUnusedTextures = false;
         }
         else
         {
@@ -75,6 +83,14 @@ public sealed unsafe class Window : IDisposable
     {
         var scale = MathF.Min((float)width / logicalWidth, (float)height / Screen.Height);
         return (Vector2.Round(new Vector2(width - logicalWidth * scale, height - Screen.Height * scale) / 2), scale);
+    }
+
+    // Left to itself, Linux's allocator keeps the memory of every picture that has been given back.
+    private static void ReturnLargeBlocksToTheSystem()
+    {
+        const int MmapThreshold = -3;
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var mallopt))
+            ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, 1 << 17);
     }
 
     private static WindowSize SizeForDisplay()
@@ -123,7 +139,7 @@ public sealed unsafe class Window : IDisposable
         handle = null;
     }
 
-    private void DropUnusedTextures() => gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
+    private void DropUnusedTextures() => hasUnusedTextures = true;
 
     private SKSurface SurfaceOf(SKSizeI size)
     {

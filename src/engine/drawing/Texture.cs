@@ -40,14 +40,11 @@ public sealed class Texture(int width, int height, Func<SKImage?> make)
     /// <summary>The picture in the bytes of an image file; none if they are not a whole picture.</summary>
     public static Texture? Decode(byte[] file)
     {
-        using var trial = Read(file);
-        return trial == null ? null : new(trial.Width, trial.Height, () => Read(file));
+        using var trial = Read(SKData.CreateCopy(file));
+        return trial == null ? null : new(trial.Width, trial.Height, () => Read(SKData.CreateCopy(file)));
     }
 
-    internal static Texture Baked(string file, int width, int height) => new(width, height, () => File.Exists(file) ? Read(File.ReadAllBytes(file)) : null)
-    {
-        IsBaked = true,
-    };
+    internal static Texture Baked(string file, int width, int height) => new(width, height, () => Read(SKData.Create(file))) { IsBaked = true };
 
     private bool IsBaked { get; init; }
 
@@ -91,11 +88,11 @@ public sealed class Texture(int width, int height, Func<SKImage?> make)
         image = null;
     }
 
-    private static SKImage? Read(byte[] file)
+    private static SKImage? Read(SKData? file)
     {
         const long MostPixels = 1 << 26;
-        using var data = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(data);
+        using var data = file;
+        using var codec = data == null ? null : SKCodec.Create(data);
         if (codec == null || (long)codec.Info.Width * codec.Info.Height > MostPixels)
             return null;
         using var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
