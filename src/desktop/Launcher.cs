@@ -38,6 +38,7 @@ public sealed record Launcher
             GameInitialization.Launch(new HeadlessHost { DataFolder = folder, IsDebug = IsDebug, ScreenWidth = ScreenWidth }, scenes, way);
             while (!Game.WantsToQuit)
                 TurnHeadless(server);
+            Game.End();
         }
         else
         {
@@ -49,8 +50,9 @@ public sealed record Launcher
                 host.Turn();
                 server?.Tick(TimeSpan.Zero);
             }
+            // Before the window goes, since the game's pictures live in it.
+            Game.End();
         }
-        Game.End();
         Log.Written -= Print;
         return 0;
     }

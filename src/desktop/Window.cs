@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
@@ -17,7 +16,6 @@ public sealed unsafe class Window : IDisposable
     private GRContext? gpu;
     private SKSurface? surface;
     private SKSizeI surfaceSize;
-    private bool hasUnusedTextures;
 
     public Window(WindowSize? size)
     {
@@ -38,7 +36,6 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Lets <paramref name="draw"/> paint a logical screen of that width, and shows it.</summary>
     public void Show(int logicalWidth, Action<SKCanvas> draw)
     {
-        var start = Stopwatch.GetTimestamp();
         int width, height;
         SDL_GetWindowSizeInPixels(handle, &width, &height);
         var canvas = SurfaceOf(new(width, height)).Canvas;
@@ -53,9 +50,6 @@ public sealed unsafe class Window : IDisposable
         {
             gpu.Flush();
             SDL_GL_SwapWindow(handle);
-            if (hasUnusedTextures)
-                gpu.PurgeUnusedResources((long)Stopwatch.GetElapsedTime(start).TotalMilliseconds + 1);
-            hasUnusedTextures = false;
         }
         else
         {
@@ -139,7 +133,7 @@ public sealed unsafe class Window : IDisposable
         handle = null;
     }
 
-    private void DropUnusedTextures() => hasUnusedTextures = true;
+    private void DropUnusedTextures() => gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
 
     private SKSurface SurfaceOf(SKSizeI size)
     {

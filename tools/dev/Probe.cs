@@ -35,6 +35,7 @@ internal static class Probe
         PrintStart();
         Print("frame_ms", Quantile([.. Enumerable.Range(0, 300).Select(_ => Milliseconds(Frame))], 0.5));
         PrintMemory("memory_mb");
+        picture.Texture.Release();
     }
 
     private static void EveryScene()

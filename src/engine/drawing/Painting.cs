@@ -7,6 +7,7 @@ public static class Painting
 {
     private const int MostTints = 2048;
 
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint spritePaint = new();
     private static readonly SKPaint pen = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     private static readonly Dictionary<SKColor, SKColorFilter> tints = [];
@@ -19,12 +20,11 @@ public static class Painting
     {
         if (tint.A <= 0 || canvas.QuickReject(into.ToSkia()))
             return;
-        // Asked for before the shared paint is set: a painted texture draws sprites of its own.
-        var image = sprite.Texture.Image;
         var (area, height, m) = (sprite.Area, sprite.Texture.Height, canvas.TotalMatrix);
-        // Smaller copies of a picture cost time to make and to read, so they serve only where it would otherwise shimmer.
-        var shrink = new Vector2(m.ScaleX, m.SkewY).Length() * into.Width / area.Width;
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear, shrink < 0.48f ? SKMipmapMode.Linear : SKMipmapMode.None);
+        var (across, up) = (new Vector2(m.ScaleX, m.SkewY).Length() * into.Width, new Vector2(m.SkewX, m.ScaleY).Length() * into.Height);
+        // Asked for before the shared paint is set: a painted texture draws sprites of its own.
+        var image = sprite.Texture.ImageFor(canvas, MathF.Max(across / area.Width, up / area.Height));
+        var (x, y) = ((float)image.Width / sprite.Texture.Width, (float)image.Height / height);
         spritePaint.Color = Color.White with { A = tint.A };
         spritePaint.ColorFilter = Tint(tint with { A = 1 });
         spritePaint.BlendMode = blend;
@@ -32,8 +32,8 @@ public static class Painting
         spritePaint.IsAntialias = m.SkewY != 0 && m.ScaleX != 0;
         canvas.Save();
         canvas.Scale(1, -1);
-        var source = new SKRect(area.Min.X, height - area.Max.Y, area.Max.X, height - area.Min.Y);
-        canvas.DrawImage(image, source, new SKRect(into.Min.X, -into.Max.Y, into.Max.X, -into.Min.Y), sampling, spritePaint);
+        var source = new SKRect(area.Min.X * x, (height - area.Max.Y) * y, area.Max.X * x, (height - area.Min.Y) * y);
+        canvas.DrawImage(image, source, new SKRect(into.Min.X, -into.Max.Y, into.Max.X, -into.Min.Y), Smooth, spritePaint);
         canvas.Restore();
     }
 

@@ -12,6 +12,7 @@ public interface ITinted
 public abstract class Renderer : Component
 {
     private static readonly List<Renderer> shown = [];
+    private static readonly List<(Texture Texture, float Scale)> toDraw = [];
 
     private SceneObject? group;
 
@@ -28,14 +29,13 @@ public abstract class Renderer : Component
 
     internal static void DrawAll(SKCanvas canvas, Matrix3x2 view)
     {
-        if (shown.Exists(static renderer => renderer is SpriteRenderer { Sprite.Texture.IsResident: false, Color.A: > 0 }))
-            Texture.Prepare(shown.OfType<SpriteRenderer>().Where(renderer => renderer is { Sprite: not null, Color.A: > 0 }).Select(it => it.Sprite!.Texture));
         foreach (var renderer in shown)
             renderer.group = OutermostGroup(renderer.Owner);
         shown.Sort(static (a, b) => Compare(a, b, a.group, b.group));
 
         var outside = canvas.Save();
         canvas.Transform(view);
+        ReadPictures(new Vector2(canvas.TotalMatrix.ScaleX, canvas.TotalMatrix.SkewY).Length());
         // Neighbours under one mask share its cost.
         for (var i = 0; i < shown.Count;)
         {
@@ -64,6 +64,20 @@ public abstract class Renderer : Component
             return Compare(a, b, OutermostGroup(a.Owner, groupOfA), OutermostGroup(b.Owner, groupOfA));
         var order = (groupOfA?.GroupDepth ?? a.Depth).CompareTo(groupOfB?.GroupDepth ?? b.Depth);
         return order != 0 ? order : (groupOfA ?? a.Owner).Id - (groupOfB ?? b.Owner).Id;
+    }
+
+    private static void ReadPictures(float pixelsPerUnit)
+    {
+        toDraw.Clear();
+        foreach (var renderer in shown)
+        {
+            if (renderer is not SpriteRenderer { Sprite: { } sprite, Color.A: > 0 })
+                continue;
+            var scale = Vector2.Abs(renderer.Owner.WorldScale);
+            toDraw.Add((sprite.Texture, MathF.Max(scale.X, scale.Y) * pixelsPerUnit / sprite.PixelsPerUnit));
+        }
+        if (!toDraw.TrueForAll(static it => it.Texture.IsReady(it.Scale)))
+            Texture.Prepare(toDraw);
     }
 
     private static Mask? MaskOf(SceneObject? thing) =>

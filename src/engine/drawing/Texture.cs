@@ -2,14 +2,21 @@ using SkiaSharp;
 
 namespace Tamberin.Engine;
 
-/// <summary>Pixels that are made when first drawn and given back after a scene load that leaves them unused.</summary>
+/// <summary>
+/// Pixels that are made when first drawn, no finer than they are drawn, and given back after a scene load that leaves them unused.
+/// </summary>
 public sealed class Texture(int width, int height, Func<SKImage?> make)
 {
-    private static readonly List<Texture> resident = [];
+    private const int Levels = 5;
+    private const int LargePixels = 1 << 18;
+
+    private static readonly HashSet<Texture> resident = [];
     private static int sceneLoads;
     private static bool hasLeftovers;
 
-    private SKImage? image;
+    /// <summary>Each level has half the width of the one before.</summary>
+    private readonly SKImage?[] images = new SKImage?[Levels];
+
     private int usedAtLoad;
 
     /// <summary>Raised when pixels were given back, so that a host can drop its own copies.</summary>
@@ -18,16 +25,7 @@ public sealed class Texture(int width, int height, Func<SKImage?> make)
     public int Width => width;
     public int Height => height;
 
-    internal bool IsResident => image != null;
-
-    internal SKImage Image
-    {
-        get
-        {
-            usedAtLoad = sceneLoads;
-            return image ?? Keep(make());
-        }
-    }
+    private bool IsBaked { get; init; }
 
     /// <summary>A texture that <paramref name="paint"/> draws, with y down, whenever its pixels are needed.</summary>
     public static Texture Painted(int width, int height, Action<SKCanvas> paint) => new(width, height, () =>
@@ -46,16 +44,28 @@ public sealed class Texture(int width, int height, Func<SKImage?> make)
 
     internal static Texture Baked(string file, int width, int height) => new(width, height, () => Read(SKData.Create(file))) { IsBaked = true };
 
-    private bool IsBaked { get; init; }
-
-    /// <summary>Reads a scene's files side by side, so that its first frame does not wait for them one by one.</summary>
-    public static void Prepare(IEnumerable<Texture> textures)
+    /// <summary>Reads the files of textures that are about to be drawn at these scales side by side, and not one by one.</summary>
+    public static void Prepare(IEnumerable<(Texture Texture, float Scale)> wanted)
     {
-        var missing = textures.Where(texture => texture is { IsBaked: true, IsResident: false }).Distinct().ToArray();
-        var images = new SKImage?[missing.Length];
-        Parallel.For(0, missing.Length, i => images[i] = missing[i].Make());
-        foreach (var (texture, made) in missing.Zip(images))
-            texture.Keep(made);
+        var levels = wanted.Select(it => (it.Texture, Level: LevelFor(it.Scale))).Distinct().ToList();
+        levels.ForEach(it => it.Texture.usedAtLoad = sceneLoads);
+        // The old scene's large pictures make room first; small ones may yet be drawn by a widget.
+        if (hasLeftovers)
+            ReleaseUnused(largerThan: LargePixels);
+
+        var missing = levels.FindAll(it => it.Texture.IsBaked && it.Texture.images[it.Level] == null);
+        var made = new SKImage?[missing.Count];
+        Parallel.For(0, made.Length, new() { MaxDegreeOfParallelism = 4 }, i => made[i] = missing[i].Texture.Make(missing[i].Level));
+        foreach (var ((texture, level), image) in missing.Zip(made))
+            texture.Keep(level, image);
+    }
+
+    /// <summary>Drops the pixels, which are made anew when next drawn.</summary>
+    public void Release()
+    {
+        resident.Remove(this);
+        Array.ForEach(images, image => image?.Dispose());
+        Array.Clear(images);
     }
 
     internal static void NoticeSceneLoad()
@@ -66,12 +76,9 @@ public sealed class Texture(int width, int height, Func<SKImage?> make)
 
     internal static void ReleaseLeftovers()
     {
-        if (!hasLeftovers)
-            return;
+        if (hasLeftovers)
+            ReleaseUnused(largerThan: 0);
         hasLeftovers = false;
-        foreach (var texture in resident.FindAll(texture => texture.usedAtLoad != sceneLoads))
-            texture.Release();
-        Released?.Invoke();
     }
 
     internal static void ReleaseAll()
@@ -80,12 +87,25 @@ public sealed class Texture(int width, int height, Func<SKImage?> make)
         ReleaseLeftovers();
     }
 
-    /// <summary>Drops the pixels, which are made anew when next drawn.</summary>
-    public void Release()
+    /// <summary>Whether it needs no reading to be drawn with so many of the canvas's pixels to one of its own.</summary>
+    internal bool IsReady(float scale) => !IsBaked || (usedAtLoad == sceneLoads && images[LevelFor(scale)] != null);
+
+    /// <summary>A baked picture that has gone to the graphics card keeps no copy here: its file is one.</summary>
+    internal SKImage ImageFor(SKCanvas canvas, float scale)
     {
-        resident.Remove(this);
-        image?.Dispose();
-        image = null;
+        usedAtLoad = sceneLoads;
+        var (level, gpu) = (LevelFor(scale), canvas.Context as GRContext);
+        var image = images[level] is { } held && (gpu != null || !held.IsTextureBacked) ? held : Keep(level, Make(level));
+        return gpu != null && IsBaked && !image.IsTextureBacked && image.ToTextureImage(gpu) is { } uploaded ? Keep(level, uploaded) : image;
+    }
+
+    private static int LevelFor(float scale) => Math.Clamp((int)MathF.Log2(0.96f / MathF.Max(scale, 0.01f)), 0, Levels - 1);
+
+    private static void ReleaseUnused(int largerThan)
+    {
+        foreach (var texture in resident.Where(texture => texture.usedAtLoad != sceneLoads && texture.Width * texture.Height > largerThan).ToList())
+            texture.Release();
+        Released?.Invoke();
     }
 
     private static SKImage? Read(SKData? file)
@@ -102,14 +122,24 @@ public sealed class Texture(int width, int height, Func<SKImage?> make)
         return SKImage.FromBitmap(bitmap);
     }
 
-    private SKImage? Make() => make();
+    private static SKImage Halved(SKImage image)
+    {
+        using var whole = image;
+        using var half = new SKBitmap((whole.Width + 1) / 2, (whole.Height + 1) / 2, whole.ColorType, SKAlphaType.Premul);
+        using var pixels = half.PeekPixels();
+        whole.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
+        half.SetImmutable();
+        return SKImage.FromBitmap(half);
+    }
 
-    private SKImage Keep(SKImage? made)
+    private SKImage? Make(int level) => level == 0 ? make() : Make(level - 1) is { } finer ? Halved(finer) : null;
+
+    private SKImage Keep(int level, SKImage? made)
     {
         if (made == null)
             Log.Error($"A picture of {width}×{height} pixels could not be read.");
-        usedAtLoad = sceneLoads;
         resident.Add(this);
-        return image = made ?? SKImage.Create(new SKImageInfo(1, 1));
+        images[level]?.Dispose();
+        return images[level] = made ?? SKImage.Create(new SKImageInfo(1, 1));
     }
 }

@@ -169,7 +169,8 @@ internal sealed class Composition(Drawing art, Sprite? gained)
     private void PaintScene(SKCanvas canvas)
     {
         var layers = art.Pictures.Where(layer => layer.Sprite != null && shown.GetValueOrDefault(layer.Name, !layer.StartsHidden)).ToList();
-        Texture.Prepare(layers.Select(layer => layer.Sprite!.Texture));
+        var fineness = MathF.Abs(canvas.TotalMatrix.ScaleX);
+        Texture.Prepare(layers.Select(layer => (layer.Sprite!.Texture, fineness / layer.Sprite.PixelsPerUnit)));
         foreach (var layer in layers)
         {
             var (by, angle) = moves.GetValueOrDefault(layer.Name);
