@@ -45,7 +45,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("no-such-library")]
     public async Task The_window_shows_what_the_headless_host_draws(string openGl)
     {
-        var window = await Open("1920x1080", ("SDL_OPENGL_LIBRARY", openGl));
+        await Open("1920x1080", ("SDL_OPENGL_LIBRARY", openGl));
         using var headless = new TestGame { IsDebug = false }.Start(new(TestCard.Name));
         using var expected = Screen.Snapshot();
         var (pixels, dump) = (expected.Pixels, Path.Combine(data.Path, "window.xwd"));
@@ -54,7 +54,7 @@ public sealed class WindowTests : IDisposable
         var unlike = int.MaxValue;
         for (var waited = Stopwatch.StartNew(); unlike > 1000 && waited.Elapsed < Patience / 3;)
         {
-            Assert.Equal(0, Processes.Run("xwd", "-id", window, "-silent", "-out", dump).Status);
+            Assert.Equal(0, Processes.Run("xwd", "-root", "-silent", "-out", dump).Status);
             var seen = File.ReadAllBytes(dump)[^(4 * pixels.Length)..];
             unlike = pixels.Where((color, i) => Distance(color, seen.AsSpan(4 * i, 3)) > 200).Count();
         }
