@@ -89,6 +89,22 @@ public sealed class BlockTests : BenchTest
         Assert.DoesNotContain('x', Well.PrintGrid());
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(6, 1)]
+    [InlineData(14, 1)]
+    [InlineData(25, 4)]
+    public void A_click_turns_a_block_once_and_only_a_held_button_repeats(int frames, int turns)
+    {
+        Launch(BlockBenches.Falling);
+        StartWithBars();
+        var button = Played.PointOf(Well.rotateButton);
+        Played.Drag(button, button, frames);
+        Pass(0.5f);
+        Assert.Equal(turns, Played.TimesPlayed(GameConst.SOUND_FALLING_BLOCKS_BUTTON));
+        Assert.Equal(Angles.Wrap(-90 * turns), Well.lastSpawnedBlock!.rig.LocalAngle);
+    }
+
     [Fact]
     public void Blocks_wait_under_the_pass_panel_and_a_pass_wins_one_level()
     {
@@ -116,7 +132,8 @@ public sealed class BlockTests : BenchTest
     private void DropAt(int column)
     {
         var block = Well.lastSpawnedBlock!;
-        Hold(column < Falling.LocalPosition.X ? "Left" : "Right", () => Falling.LocalPosition.X == column);
+        if (Falling.LocalPosition.X != column)
+            Hold(column < Falling.LocalPosition.X ? "Left" : "Right", () => Falling.LocalPosition.X == column);
         Hold("Down", () => !block.movable);
     }
 

@@ -5,6 +5,8 @@ public sealed partial class FallingBlocksGameManager : GridBoard, ColliderObject
 {
     public const int TARGET_LEVEL_1 = 1, TARGET_LEVEL_2 = 4, TARGET_LEVEL_3 = 7;
 
+    /// <summary>Longer than any click, so that only a held button repeats.</summary>
+    private const float HoldTime = 0.3f;
     private const float RepeatTime = 0.05f;
 
     private static readonly (float DropTime, int Target, int SpawnRow)[] Levels =
@@ -164,10 +166,10 @@ public sealed partial class FallingBlocksGameManager : GridBoard, ColliderObject
 
     private IEnumerator<Wait> TriggerButtonDownRoutine(SceneObject button)
     {
-        while (true)
+        for (var pause = HoldTime; ; pause = RepeatTime)
         {
-            yield return Wait.Seconds(RepeatTime);
             MousePushed(button);
+            yield return Wait.Seconds(pause);
         }
     }
 
