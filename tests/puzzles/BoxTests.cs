@@ -35,6 +35,7 @@ public sealed class BoxTests : BenchTest
     [InlineData("20 21 11 10 20 21 22 23 24", "rrrrr ..... ..... ..... .....")] // its own master
     [InlineData("20 10 00 01 02 12 22 23 24", "rrrrr ..... ..... ..... .....")] // another colour's master
     [InlineData("20 21 11 01 02 12 22 23 24", ".bb.. .bb.. bbbbb ..... .....")] // through the red line
+    [InlineData("20 30 34 24", "rrrrr ..... ..... ..... .....")] // a wall, in a fast stroke
     [InlineData("04 14", "..... ..... ..... ..... .....")] // a finished line's master
     public void A_line_that_breaks_a_rule_goes_and_one_that_is_cut_too(string stroke, string left)
     {
@@ -43,6 +44,14 @@ public sealed class BoxTests : BenchTest
         Assert.Equal(left, Beams);
         Tap("Reset");
         Assert.DoesNotContain(Beams, char.IsLetter);
+    }
+
+    [Fact]
+    public void A_fast_stroke_takes_the_boxes_that_it_crossed()
+    {
+        Launch(BoxBenches.Beams);
+        Draw("20 40 44 24");
+        Assert.Equal("..... ..... b...b b...b bbbbb", Beams);
     }
 
     [Fact]
@@ -62,6 +71,7 @@ public sealed class BoxTests : BenchTest
     [Theory]
     [InlineData(new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10 }, true)]
     [InlineData(new[] { 1, 2, 3, 2, 3, 4, 5, 6, 7, 8, 9, 10, 5 }, true)] // back over a box, and a jump once all are taken
+    [InlineData(new[] { 1, 4, 6, 8, 9, 10 }, true)] // each straight run within one frame
     [InlineData(new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9 }, false)]
     [InlineData(new[] { 2, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10 }, false)] // on from a box that is not the last new one
     public void One_stroke_must_take_every_box_side_by_side(int[] stroke, bool solves)

@@ -23,6 +23,20 @@ internal static class BoxGrid
         return box.Add(new SpriteRenderer { Sprite = sprite, Depth = depth });
     }
 
+    /// <summary>
+    /// The points of the world that a stroke has come through since it left a box: the middle of each cell that it skipped along that box's
+    /// row or column, and then the pointer.
+    /// </summary>
+    public static IEnumerable<Vector2> Stroke(SceneObject board, SceneObject? from)
+    {
+        var pointer = Input.PointerInWorld;
+        var way = from == null ? default : Vector2.Round(board.ToLocal(pointer) - board.ToLocal(from.Position));
+        var cells = way.X == 0 || way.Y == 0 ? way.Length() : 0;
+        for (var i = 1; i < cells; i++)
+            yield return board.ToWorld(board.ToLocal(from!.Position) + way / cells * i);
+        yield return pointer;
+    }
+
     public static bool AreSideBySide(SceneObject board, SceneObject box1, SceneObject box2) =>
         Utility.AreFloatsEqual(Vector2.Distance(box1.Position, box2.Position), board.WorldScale.X);
 }

@@ -39,8 +39,13 @@ public sealed class ConnectLinesPuzzleManager : Component
 
     protected override void OnFrame()
     {
-        if (isTouchingOnGoing && boxes.Find(static box => box.sr.Bounds.Contains(Input.PointerInWorld)) is { } touched)
-            DetectSelectionChanged(touched);
+        if (!isTouchingOnGoing)
+            return;
+        foreach (var point in BoxGrid.Stroke(Owner, currentSelectedBox?.Owner))
+        {
+            if (isTouchingOnGoing && boxes.Find(box => box.sr.Bounds.Contains(point)) is { } touched)
+                DetectSelectionChanged(touched);
+        }
     }
 
     public void OnPressed()

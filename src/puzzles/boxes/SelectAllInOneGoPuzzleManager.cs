@@ -38,13 +38,13 @@ public sealed class SelectAllInOneGoPuzzleManager : Component
 
     protected override void OnFrame()
     {
-        var box = isDraging ? Array.Find(boxes, static box => box.Bounds.Contains(Input.PointerInWorld)) : null;
-        if (box == null || box == lastSelectedBox)
+        if (!isDraging)
             return;
-        if (lastSelectedBox == null || AreSidesTouching(lastSelectedBox, box))
-            SelectBox(box);
-        else
-            OnReleased();
+        foreach (var point in BoxGrid.Stroke(Owner, lastSelectedBox?.Owner))
+        {
+            if (isDraging && Array.Find(boxes, box => box.Bounds.Contains(point)) is { } touched && touched != lastSelectedBox)
+                Reach(touched);
+        }
     }
 
     public void OnPressed()
@@ -102,4 +102,12 @@ public sealed class SelectAllInOneGoPuzzleManager : Component
     public bool AreSidesTouching(SpriteRenderer box1, SpriteRenderer box2) => BoxGrid.AreSideBySide(Owner, box1.Owner, box2.Owner);
 
     public void DeactivateAllColliders() => Owner.SwitchColliders(false);
+
+    private void Reach(SpriteRenderer box)
+    {
+        if (lastSelectedBox == null || AreSidesTouching(lastSelectedBox, box))
+            SelectBox(box);
+        else
+            OnReleased();
+    }
 }
