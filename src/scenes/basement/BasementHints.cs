@@ -5,7 +5,7 @@ internal static class BasementHints
     private static readonly string[] Shutters = ["DoorBottom", "DoorMiddleBottom", "DoorTop"];
 
     public static Sketch Workshop => new Sketch(BasementLeft.Name)
-        .Copy(new(Smoker.Name), from: "Face", into: "SmokerCopy").Copy(new(EaselPainting.Card), from: "Face", into: "CardCopy");
+        .Copy(new Sketch(Smoker.Name).Hiding("Background"), from: "Face", into: "SmokerCopy").Copy(new(EaselPainting.Card), from: "Face", into: "CardCopy");
 
     private static Sketch Aquarium => new Sketch(BasementRight.Name)
         .Copy(new(AquariumSwitch.Name), from: "Face", into: "SwitchCopy")
