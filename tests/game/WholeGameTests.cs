@@ -13,6 +13,7 @@ public sealed class WholeGameTests
         Processes.Walk("game", Checkpoints, "--data-dir", game.DataFolder);
         game.Start();
         game.UntilScene(GameConst.MAIN_MENU_SCENE_NAME);
+        game.Run(0.5f);
 
         Assert.True(game.Inventory.isInventoryEmpty());
         Assert.Contains(Scenes.FindAll<Label>(), label => label.Text.Contains("100%"));
@@ -44,9 +45,20 @@ public sealed class WholeGameTests
                 (played, scene) = (State(game), game.Saved.GetCurrentScene()!);
             }
             using var skipped = TestGame.Open(scene, hint: pair.First);
-            skipped.Run(0.5f);
+            WatchAnyStory(skipped);
             Assert.Equal(played, State(skipped));
         });
+    }
+
+    // A chapter that opens with a story joins the map only once that has been watched.
+    private static void WatchAnyStory(TestGame game)
+    {
+        game.Run(0.5f);
+        for (var tap = 0; tap < 100 && Scenes.Find<Story2Manager>() != null && !KorvelOutsideSuccessesEasyAccess.IsChapterAlreadyDisplayed(); tap++)
+        {
+            game.Tap(Scenes.FindAll<Collider>().Find(collider => collider.Enabled) is { } figure ? game.PointOf(figure.Owner) : Screen.Area.Center);
+            game.Run(1);
+        }
     }
 
     private static string State(TestGame game) => string.Join(' ', [
