@@ -18,7 +18,7 @@ public sealed class PuzzleBoxBench
     public static readonly int[] PanelSolution = [0, 4, 5, 7];
 
     private static readonly Material Brass = new(Color.Hex(0xd49a45)) { Gloss = 1 }, Steel = new(Color.Hex(0xb4b0c0)) { Gloss = 0.4f };
-    private static readonly Material Paint = new(Color.Hex(0x3f8f8b)) { Gloss = 0.7f }, Red = new(Color.Hex(0xd9564a)) { Gloss = 0.6f };
+    private static readonly Material Paint = new(Color.Hex(0x3f8f8b)) { Gloss = 0.3f }, Red = new(Color.Hex(0xd9564a)) { Gloss = 0.6f };
     private static readonly Material Walnut = new(Color.Hex(0x6b4230)) { Gloss = 0.3f }, Dark = new(Color.Hex(0x221d3a));
     private static readonly Material Light = new(Color.Hex(0xffe7a8)) { Shines = true }, Arc = new(Color.Hex(0xc8fff0)) { Shines = true };
 

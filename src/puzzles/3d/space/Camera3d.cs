@@ -98,7 +98,7 @@ public sealed class Camera3d : Renderer
         if (max.X <= min.X || max.Y <= min.Y)
             return;
         var shape = new SKImageInfo((int)(max.X - min.X), (int)(max.Y - min.Y), SKColorType.Rgba8888, SKAlphaType.Premul);
-        picture = SKImage.FromPixelCopy(shape, rasterizer.Fill((int)min.X, (int)min.Y, shape.Width, shape.Height));
+        picture = SKImage.FromPixels(shape, rasterizer.Fill((int)min.X, (int)min.Y, shape.Width, shape.Height));
     }
 
     private void AddSolid(Solid solid, Matrix4x4 toView, Plane floor, Matrix4x4 lens)

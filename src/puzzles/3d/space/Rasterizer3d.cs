@@ -66,17 +66,17 @@ internal sealed class Rasterizer3d
         }
     }
 
-    /// <summary>The premultiplied RGBA bytes of a rectangle, which last until the next call.</summary>
-    public ReadOnlySpan<byte> Fill(int left, int top, int width, int height)
+    /// <summary>The address of the premultiplied RGBA pixels of a rectangle, which last until the next call. A copy would cost as much again.</summary>
+    public nint Fill(int left, int top, int width, int height)
     {
         if (pixels.Length < width * height)
-            pixels = new uint[2 * width * height];
+            pixels = GC.AllocateArray<uint>(2 * width * height, pinned: true);
         Parallel.For(0, (height + BandRows - 1) / BandRows, band =>
         {
             var (first, rows) = (band * BandRows, Math.Min(BandRows, height - band * BandRows));
             FillBand(pixels.AsSpan(first * width, rows * width), left, top + first, width, rows);
         });
-        return MemoryMarshal.AsBytes(pixels.AsSpan(0, width * height));
+        return Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -145,35 +145,59 @@ internal sealed class Rasterizer3d
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Colour(Span<uint> row, ReadOnlySpan<Polygon> all, int[] fronts, int stride, Vector2 start)
     {
-        for (var x = 0; x < row.Length; x++)
+        for (var x = 0; x < row.Length;)
         {
-            var (a, b, c, d) = (fronts[x], fronts[x + stride], fronts[x + 2 * stride], fronts[x + 3 * stride]);
-            if ((a & b & c & d) < 0)
-            {
-                row[x] = 0;
-                continue;
-            }
-            var point = new Vector2(start.X + x, start.Y);
-            var color = Shade(all, a, point);
-            if (a != b || a != c || a != d)
-                color = (color + Shade(all, b, point) + Shade(all, c, point) + Shade(all, d, point)) / 4;
-            var whole = Vector128.ConvertToInt32Native(color.AsVector128()).AsByte();
-            row[x] = Vector128.Shuffle(whole, Vector128.Create(0x0c080400).AsByte()).AsUInt32().ToScalar();
+            var (front, point) = (fronts[x], new Vector2(start.X + x, start.Y));
+            var run = row.Length - x;
+            for (var sample = 0; sample < Samples && run > 0; sample++)
+                run = fronts.AsSpan(sample * stride + x, run).IndexOfAnyExcept(front) is >= 0 and var same ? same : run;
+            if (run == 0)
+                row[x] = ColourEdge(all, fronts.AsSpan(x), stride, point);
+            else if (front < 0)
+                row.Slice(x, run).Clear();
+            else
+                ColourRun(row.Slice(x, run), all[front], point);
+            x += Math.Max(1, run);
         }
     }
 
-    /// <summary>A polygon's colour at a point, from 0 to 255.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector4 Shade(ReadOnlySpan<Polygon> all, int index, Vector2 point)
+    /// <summary>Pixels that one polygon covers whole.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void ColourRun(Span<uint> run, in Polygon polygon, Vector2 start)
     {
-        if (index < 0)
-            return Vector4.Zero;
-        ref readonly var polygon = ref all[index];
-        var texel = polygon.Texels?.At(polygon.Place.At(point).AsVector2()) ?? uint.MaxValue;
-        var channels = Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalar(texel).AsByte())).AsInt32();
-        var color = Vector128.ConvertToSingle(channels).AsVector4() * polygon.Tint.At(point);
-        return Vector4.MinNative(Vector4.MaxNative(color, Vector4.Zero), new(255));
+        var (place, tint, texels) = (polygon.Place.At(start), polygon.Tint.At(start), polygon.Texels);
+        foreach (ref var pixel in run)
+        {
+            pixel = Pack(Shade(texels, place, tint));
+            place += polygon.Place.Across;
+            tint += polygon.Tint.Across;
+        }
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static uint ColourEdge(ReadOnlySpan<Polygon> all, ReadOnlySpan<int> fronts, int stride, Vector2 point)
+    {
+        var sum = Vector4.Zero;
+        for (var sample = 0; sample < Samples; sample++)
+        {
+            if (fronts[sample * stride] is >= 0 and var front)
+                sum += Shade(all[front].Texels, all[front].Place.At(point), all[front].Tint.At(point));
+        }
+        return Pack(sum / Samples);
+    }
+
+    /// <summary>A colour from 0 to 255.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector4 Shade(Texels? texels, Vector4 place, Vector4 tint)
+    {
+        var texel = texels == null ? uint.MaxValue : texels.At(place.AsVector2());
+        var channels = Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalar(texel).AsByte())).AsInt32();
+        return Vector4.ClampNative(Vector128.ConvertToSingle(channels).AsVector4() * tint, Vector4.Zero, new(255));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Pack(Vector4 color) =>
+        Vector128.Shuffle(Vector128.ConvertToInt32Native(color.AsVector128()).AsByte(), Vector128.Create(0x0c080400).AsByte()).AsUInt32().ToScalar();
 
     /// <summary>Values that change evenly over the picture, as all do without perspective.</summary>
     private readonly record struct Slope(Vector4 AtOrigin, Vector4 Across, Vector4 Down)
