@@ -3,11 +3,12 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Xml.Linq;
 using SkiaSharp;
+using Tamberin.Engine;
 
 namespace Tamberin.Baker;
 
 /// <summary>
-/// Turns each layer of each drawing into a PNG named after its source, so that an unchanged layer is never drawn again,
+/// Turns each layer of each drawing into a picture file named after its source, so that an unchanged layer is never drawn again,
 /// and lists them all in <c>pictures.tsv</c>.
 /// </summary>
 public sealed class PictureBaker(ArtFolder art, string output)
@@ -33,7 +34,7 @@ public sealed class PictureBaker(ArtFolder art, string output)
         return drawn;
     }
 
-    private string PictureFile(string key) => Path.Combine(pictureFolder, key + ".png");
+    private string PictureFile(string key) => Path.Combine(pictureFolder, key + PixelFile.Extension);
 
     private void RecallFrames()
     {
@@ -73,7 +74,8 @@ public sealed class PictureBaker(ArtFolder art, string output)
             var area = box.HasValue ? bitmap.Info.Rect : Rasterizer.InkedArea(bitmap);
             if (area.IsEmpty)
                 throw new DrawingException(layer, "this group draws nothing on the stage");
-            Rasterizer.Save(bitmap, area, PictureFile(key));
+            using var whole = SKImage.FromBitmap(bitmap);
+            PixelFile.Write(whole.Subset(area), PictureFile(key));
             Interlocked.Increment(ref drawn);
             return box ?? SKRect.Create(view.Left + area.Left / scale, view.Top + area.Top / scale, area.Width / scale, area.Height / scale);
         }

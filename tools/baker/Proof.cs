@@ -19,7 +19,7 @@ internal sealed record Proof(string[] Shown, string[] Hidden, bool WithMarks)
             if ((SourceDrawing.IsMark(layer) ? SourceDrawing.MarkedBox(layer) : SourceDrawing.Box(layer, "data-hit")) is { } box)
                 canvas.DrawRect(box, pen);
         }
-        Rasterizer.Save(bitmap, bitmap.Info.Rect, file);
+        Rasterizer.Save(bitmap, file);
     }
 
     private bool IsShown(XElement layer)

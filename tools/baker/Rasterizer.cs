@@ -34,11 +34,10 @@ internal static class Rasterizer
         return area;
     }
 
-    public static void Save(SKBitmap bitmap, SKRectI area, string file)
+    public static void Save(SKBitmap bitmap, string file)
     {
-        using var whole = bitmap.PeekPixels();
-        using var part = whole.ExtractSubset(area)!;
-        using var png = part.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, 3))!;
+        using var pixels = bitmap.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, 3))!;
         File.WriteAllBytes(file, png.AsSpan());
     }
 

@@ -7,7 +7,6 @@ namespace Tamberin.Engine;
 /// </summary>
 public sealed class Texture(int width, int height, Func<SKImage?> make)
 {
-    private const int Levels = 5;
     private const int LargePixels = 1 << 18;
 
     private static readonly HashSet<Texture> resident = [];
@@ -15,7 +14,7 @@ public sealed class Texture(int width, int height, Func<SKImage?> make)
     private static bool hasLeftovers;
 
     /// <summary>Each level has half the width of the one before.</summary>
-    private readonly SKImage?[] images = new SKImage?[Levels];
+    private readonly SKImage?[] images = new SKImage?[PixelFile.Levels];
 
     private int usedAtLoad;
 
@@ -25,7 +24,8 @@ public sealed class Texture(int width, int height, Func<SKImage?> make)
     public int Width => width;
     public int Height => height;
 
-    private bool IsBaked { get; init; }
+    private string? BakedFile { get; init; }
+    private bool IsBaked => BakedFile != null;
 
     /// <summary>A texture that <paramref name="paint"/> draws, with y down, whenever its pixels are needed.</summary>
     public static Texture Painted(int width, int height, Action<SKCanvas> paint) => new(width, height, () =>
@@ -38,11 +38,11 @@ public sealed class Texture(int width, int height, Func<SKImage?> make)
     /// <summary>The picture in the bytes of an image file; none if they are not a whole picture.</summary>
     public static Texture? Decode(byte[] file)
     {
-        using var trial = Read(SKData.CreateCopy(file));
-        return trial == null ? null : new(trial.Width, trial.Height, () => Read(SKData.CreateCopy(file)));
+        using var trial = Read(file);
+        return trial == null ? null : new(trial.Width, trial.Height, () => Read(file));
     }
 
-    internal static Texture Baked(string file, int width, int height) => new(width, height, () => Read(SKData.Create(file))) { IsBaked = true };
+    internal static Texture Baked(string file, int width, int height) => new(width, height, () => null) { BakedFile = file };
 
     /// <summary>Reads the files of textures that are about to be drawn at these scales side by side, and not one by one.</summary>
     public static void Prepare(IEnumerable<(Texture Texture, float Scale)> wanted)
@@ -55,7 +55,7 @@ public sealed class Texture(int width, int height, Func<SKImage?> make)
 
         var missing = levels.FindAll(it => it.Texture.IsBaked && it.Texture.images[it.Level] == null);
         var made = new SKImage?[missing.Count];
-        Parallel.For(0, made.Length, new() { MaxDegreeOfParallelism = 4 }, i => made[i] = missing[i].Texture.Make(missing[i].Level));
+        Parallel.For(0, made.Length, i => made[i] = missing[i].Texture.Make(missing[i].Level));
         foreach (var ((texture, level), image) in missing.Zip(made))
             texture.Keep(level, image);
     }
@@ -99,7 +99,7 @@ public sealed class Texture(int width, int height, Func<SKImage?> make)
         return gpu != null && IsBaked && !image.IsTextureBacked && image.ToTextureImage(gpu) is { } uploaded ? Keep(level, uploaded) : image;
     }
 
-    private static int LevelFor(float scale) => Math.Clamp((int)MathF.Log2(0.96f / MathF.Max(scale, 0.01f)), 0, Levels - 1);
+    private static int LevelFor(float scale) => Math.Clamp((int)MathF.Log2(0.96f / MathF.Max(scale, 0.01f)), 0, PixelFile.Levels - 1);
 
     private static void ReleaseUnused(int largerThan)
     {
@@ -108,11 +108,11 @@ public sealed class Texture(int width, int height, Func<SKImage?> make)
         Released?.Invoke();
     }
 
-    private static SKImage? Read(SKData? file)
+    private static SKImage? Read(byte[] file)
     {
         const long MostPixels = 1 << 26;
-        using var data = file;
-        using var codec = data == null ? null : SKCodec.Create(data);
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
         if (codec == null || (long)codec.Info.Width * codec.Info.Height > MostPixels)
             return null;
         using var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -122,17 +122,11 @@ public sealed class Texture(int width, int height, Func<SKImage?> make)
         return SKImage.FromBitmap(bitmap);
     }
 
-    private static SKImage Halved(SKImage image)
-    {
-        using var whole = image;
-        using var half = new SKBitmap((whole.Width + 1) / 2, (whole.Height + 1) / 2, whole.ColorType, SKAlphaType.Premul);
-        using var pixels = half.PeekPixels();
-        whole.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
-        half.SetImmutable();
-        return SKImage.FromBitmap(half);
-    }
-
-    private SKImage? Make(int level) => level == 0 ? make() : Make(level - 1) is { } finer ? Halved(finer) : null;
+    private SKImage? Make(int level) =>
+        BakedFile != null ? PixelFile.Read(BakedFile, width, height, level)
+        : level == 0 ? make()
+        : Make(level - 1) is { } finer ? PixelFile.Halved(finer)
+        : null;
 
     private SKImage Keep(int level, SKImage? made)
     {

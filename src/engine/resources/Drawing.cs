@@ -36,8 +36,8 @@ public sealed class Drawing
         Sprite? sprite = null;
         if (row[2] != "")
         {
-            var pixels = Vector2.Max(Vector2.One, Vector2.Round(frame.Size * Engine.Sprite.UnitPixels * scale));
-            var texture = Texture.Baked(Resources.FileOf($"pictures/{row[2]}.png"), (int)pixels.X, (int)pixels.Y);
+            var pixels = Vector2.Max(Vector2.One, Vector2.Round(new Vector2(Numbers(row[3]).AsSpan(2)) * scale));
+            var texture = Texture.Baked(Resources.FileOf($"pictures/{row[2]}{PixelFile.Extension}"), (int)pixels.X, (int)pixels.Y);
             sprite = new Sprite(row[1], texture, Engine.Sprite.UnitPixels * scale) with { Pivot = (position - frame.Min) / frame.Size };
         }
         return new(row[1], sprite, position, frame, Box(Numbers(row[6])), order, row[8] != "");
