@@ -5,14 +5,21 @@ internal static class HeldItem
 {
     private static InventoryManager Inventory => GamePersistence.persistence.inventoryManager;
 
-    /// <summary>Uses up the selected item if it is the one of this picture.</summary>
-    public static bool TryUse(Sprite item)
+    public static bool Is(string item) => Inventory.getSelectedItemName() == item;
+
+    public static void UseUp(string item) => Inventory.RemoveFromInventory(item, goToUnused: true);
+
+    /// <summary>Uses up the selected item if it is this one.</summary>
+    public static bool TryUse(string item)
     {
-        if (Inventory.getSelectedItemName() != item.Name)
+        if (!Is(item))
             return false;
-        Inventory.RemoveFromInventory(item.Name, goToUnused: true);
+        UseUp(item);
         return true;
     }
+
+    /// <summary>The same for the item of this picture.</summary>
+    public static bool TryUse(Sprite item) => TryUse(item.Name);
 
     /// <summary>Tells an empty hand what is needed, and any other that its item is of no use.</summary>
     public static void Refuse(string needKey) =>

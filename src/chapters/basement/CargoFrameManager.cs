@@ -55,25 +55,31 @@ public sealed class CargoFrameManager : Component
         level.onPuzzleCompleted -= OnLevelCompleted;
         currentLevel++;
         SaveToGameData();
-        StartRoutine(ChangeStage(level.Owner));
+        StartRoutine(Sink(level.Owner));
     }
 
-    private IEnumerator<Wait> ChangeStage(SceneObject finished)
+    private IEnumerator<Wait> Sink(SceneObject finished)
     {
         // A level can be passed while it is still rising.
         while (finished.Get<GameAnimatableSimple>() is { animationOnGoing: true })
             yield return Wait.Frame;
-        yield return Wait.For(Hoist(finished, -yAnimationMove));
-        yield return Wait.For(Hoist(ShowStage(), yAnimationMove));
+        Hoist(finished, -yAnimationMove).onAnimationCompleted += OnHideAnimationCompleted;
     }
 
-    private IEnumerator<Wait> Hoist(SceneObject stage, float by)
+    private void OnHideAnimationCompleted(bool isOn)
+    {
+        AudioManager.instance.StopSound(GameConst.SOUND_CARGO_FRAME_PUZZLE_ANIM);
+        Hoist(ShowStage(), yAnimationMove).onAnimationCompleted += OnShowAnimationCompleted;
+    }
+
+    private static void OnShowAnimationCompleted(bool isOn) => AudioManager.instance.StopSound(GameConst.SOUND_CARGO_FRAME_PUZZLE_ANIM);
+
+    private GameAnimatableSimple Hoist(SceneObject stage, float by)
     {
         var gas = Slide(stage, by);
         gas.StartAnimation(true);
         AudioManager.instance.PlaySound(GameConst.SOUND_CARGO_FRAME_PUZZLE_ANIM);
-        yield return Wait.While(() => gas.animationOnGoing);
-        AudioManager.instance.StopSound(GameConst.SOUND_CARGO_FRAME_PUZZLE_ANIM);
+        return gas;
     }
 
     private GameAnimatableSimple Slide(SceneObject stage, float by) =>

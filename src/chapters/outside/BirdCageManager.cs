@@ -105,6 +105,8 @@ public sealed class BirdCageManager : Component
     {
         if (IsApproximativelyTheSamePosition(positionAtDragStart, position))
             UserClicked(positionAtDragStart);
+        else
+            UserDragged();
     }
 
     public void OnPassPuzzleGranted()
@@ -144,6 +146,8 @@ public sealed class BirdCageManager : Component
         if (topRound2ColorsCollider.Contains(position))
             Turn(topRound2Colors);
     }
+
+    private static void UserDragged() => MyLog.Log("Drag");
 
     private void BirdClicked()
     {

@@ -22,7 +22,7 @@ internal sealed class BirdCageSide(
         if (!isOnFront && IsHit(topEar))
             Toggle(topEar);
         if (!isOnFront && IsHit(bottomEar))
-            Pull(unlatched);
+            BottomEarSelected(unlatched);
         if (!isOnFront && IsHit(foot))
             Toggle(foot);
         if (IsHit(corner))
@@ -44,17 +44,17 @@ internal sealed class BirdCageSide(
         part.StartAnimation(!part.IsOn());
     }
 
-    private void Pull(Action unlatched)
+    private void BottomEarSelected(Action unlatched)
     {
         if (bottomEar.animationOnGoing)
             return;
-        bottomEar.onAnimationCompleted += OnPulled;
+        bottomEar.onAnimationCompleted += BottomEarAnimationCompleted;
         Move(open: true);
         AudioManager.instance.PlaySound(GameConst.SOUND_BIRD_CAGE_GRINCE_BOIS);
 
-        void OnPulled(bool isOn)
+        void BottomEarAnimationCompleted(bool isOn)
         {
-            bottomEar.onAnimationCompleted -= OnPulled;
+            bottomEar.onAnimationCompleted -= BottomEarAnimationCompleted;
             AudioManager.instance.StopSound(GameConst.SOUND_BIRD_CAGE_GRINCE_BOIS);
             if (foot.IsOn() && corner.IsOn() && topEar.IsOn())
             {

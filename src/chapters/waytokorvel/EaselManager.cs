@@ -121,8 +121,7 @@ public sealed class EaselManager : Component, ColliderObjectReceiveEventsManager
 
     private void Equip()
     {
-        var held = GamePersistence.persistence.inventoryManager.getSelectedItemName();
-        if (!IsEaselPalletCompleted() && (held == brushCollectable.Name || held == colorsCollectable.Name))
+        if (!IsEaselPalletCompleted() && (HeldItem.Is(brushCollectable.Name) || HeldItem.Is(colorsCollectable.Name)))
             Refusal.Say(GameConst.LOCALIZATION_MISSING_FIRST);
         else if (HeldItem.TryUse(palletCollectable))
             Place(SetEaselPalletCompleted);

@@ -82,7 +82,7 @@ public sealed class RuchePuzzleManager : Component, ColliderObjectReceiveEventsM
                 continue;
             MyLog.Log($"SUCCESS {sign + 1} completed : {Signs[sign].Name}");
             successesCompleted[sign] = true;
-            Utility.SaveBool(KeyOf(sign), true);
+            SaveSuccessesToGameData();
             AudioManager.instance.PlaySound(GameConst.SOUND_RUCHE_SIGN_FOUND);
             UpdateSuccesses();
             if (CheckSuccess())
@@ -135,6 +135,15 @@ public sealed class RuchePuzzleManager : Component, ColliderObjectReceiveEventsM
     {
         for (var sign = 0; sign < Signs.Length; sign++)
             successesCompleted[sign] = Utility.LoadOr(KeyOf(sign), false);
+    }
+
+    private void SaveSuccessesToGameData()
+    {
+        for (var sign = 0; sign < Signs.Length; sign++)
+        {
+            if (successesCompleted[sign])
+                Utility.SaveBool(KeyOf(sign), true);
+        }
     }
 
     private static string KeyOf(int sign) => $"RuchePuzzleSuccess{sign + 1}.completed";

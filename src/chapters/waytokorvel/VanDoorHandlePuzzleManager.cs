@@ -168,7 +168,9 @@ public sealed class VanDoorHandlePuzzleManager : Component, ColliderObjectReceiv
         GamePersistence.persistence.ChangeScene(GameConst.SUBSCENE_WAYTO_VAN_INTERIOR, zoomDirection: 1);
     }
 
-    private Wait BlinkAll(int state) => Wait.For(Blinking.Blink(lit => SwitchOnAll(lit ? state : LIGHT_OFF), Beat, Beat, Blinks));
+    private Wait BlinkAll(int state) => Wait.For(Blinking.Blink(() => SwitchOnAll(state), SwitchOffAll, Beat, Beat, Blinks));
+
+    private void SwitchOffAll() => SwitchOnAll(LIGHT_OFF);
 
     private void SwitchOnAll(int state) => Array.ForEach(lights, light => light.SwithOn(state));
 }

@@ -18,30 +18,37 @@ public sealed class VanScreenCodesManager : Component, ColliderObjectReceiveEven
     protected override void OnStart()
     {
         Prepare(startCodeManager, startOn, startColliderToMessage,
-            IsVanScreenStartCodeCompleted(), IsVanRetrovisorCompleted(), SetVanScreenStartCodeCompleted);
+            IsVanScreenStartCodeCompleted(), IsVanRetrovisorCompleted(), OnStartCodeCompleted);
         Prepare(gloveBoxCodeManager, gloveBoxOn, gloveBoxColliderToMessage,
-            IsVanScreenGloveBoxCodeCompleted(), IsWindshieldPathToKorvelTakenOnce(), SetVanScreenGloveBoxCodeCompleted);
+            IsVanScreenGloveBoxCodeCompleted(), IsWindshieldPathToKorvelTakenOnce(), OnGloveBoxCodeCompleted);
         Prepare(backCodeManager, backOn, backColliderToMessage,
-            IsVanScreenBackCodeCompleted(), KorvelRDCSuccessesEasyAccess.IsRDCsafeDoorOpened(), SetVanScreenBackCodeCompleted);
+            IsVanScreenBackCodeCompleted(), KorvelRDCSuccessesEasyAccess.IsRDCsafeDoorOpened(), OnBackCodeCompleted);
     }
 
     public void OnClicked(SceneObject tapped) => Refusal.Say(GameConst.LOCALIZATION_MISSING_CLUE);
 
-    private void Prepare(CodeSelectorManager code, SceneObject mark, Collider message, bool isEntered, bool isAvailable, Action setEntered)
+    private static void Prepare(CodeSelectorManager code, SceneObject mark, Collider message, bool isEntered, bool isAvailable, Action entered)
     {
         mark.Active = isEntered;
         message.Switch(!isEntered && !isAvailable);
         if (isEntered || !isAvailable)
-        {
-            code.Owner.SwitchColliders(false);
-            return;
-        }
+            DeactivateColliders(code);
+        else
+            code.onCodeSuccessful += entered.Invoke;
+    }
 
-        code.onCodeSuccessful += () =>
-        {
-            setEntered();
-            StartRoutine(AnimateOn(mark));
-        };
+    private static void DeactivateColliders(CodeSelectorManager code) => code.Owner.SwitchColliders(false);
+
+    private void OnStartCodeCompleted() => Accept(SetVanScreenStartCodeCompleted, startOn);
+
+    private void OnGloveBoxCodeCompleted() => Accept(SetVanScreenGloveBoxCodeCompleted, gloveBoxOn);
+
+    private void OnBackCodeCompleted() => Accept(SetVanScreenBackCodeCompleted, backOn);
+
+    private void Accept(Action setEntered, SceneObject mark)
+    {
+        setEntered();
+        StartRoutine(AnimateOn(mark));
     }
 
     private static IEnumerator<Wait> AnimateOn(SceneObject mark)

@@ -126,7 +126,7 @@ public abstract class AnchoredPiece<TPiece, TAnchor> : Component
             return;
         }
         LinkThisToAnchor(anchor, fromLoad: false);
-        StartRoutine(CheckAfterPhysicsStep());
+        StartRoutine(OnDragCompletedRoutine());
         AudioManager.instance.PlaySound(GameConst.SOUND_DRAGGING_START_GENERIC_MECA);
     }
 
@@ -147,7 +147,7 @@ public abstract class AnchoredPiece<TPiece, TAnchor> : Component
         SetCurrentAnchorToNull();
     }
 
-    private IEnumerator<Wait> CheckAfterPhysicsStep()
+    private IEnumerator<Wait> OnDragCompletedRoutine()
     {
         yield return Wait.PhysicsStep;
         Manager.CheckSuccessAndProceed();

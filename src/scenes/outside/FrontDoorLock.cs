@@ -16,12 +16,13 @@ internal static class FrontDoorLock
     {
         // The copy takes no taps, so the keyhole that takes the key stands over its own.
         var keyhole = stage["Keyhole"].Named("FrontDoorLockPuzzleKeyHole").ShownWhen(IsFrontDoorLockPuzzleCompleted);
-        stage.Copy(Puzzle, from: "Face", into: stage["Copy"], set => keyhole.Forwards(to: Works(set, keyhole).Owner));
+        var works = stage.Copy(Puzzle, from: "Face", into: stage["Copy"], set => keyhole.Forwards(to: Works(set, keyhole).Owner));
         stage["Works"].Opens("Subscenable_KorvelOutside_Front_FrontDoorLockPuzzle").Add<OutsideFrontDoorLockPuzlleSubscenableManager>();
 
         stage["BrokenTop"].Named("LockTopBroken").Motion(down: 1100, turn: -12, frames: 40);
         stage.Root.Add(new OutsideFrontDoorLockTopManager
         {
+            frontDoorLockPuzzleManager = works.GetInChildren<OutsideFrontDoorLockPuzzleSceneManager>()!,
             doorBroken = stage["BrokenTop"],
             doorToCloseTheLock = stage["Panel"].Named("LockTopToCloseTheLock").Forwards(),
             screwToUnscrewTopRightRed = stage["RedScrew"].Named("FrontDoorLockTopScrewToUnscrewTopRightRed").Forwards(),

@@ -51,14 +51,12 @@ public sealed class LibraryCabinetAlignCursorsManager : Component, ColliderObjec
     {
         if (go.Name != placeRotatorsCollider.Name)
             return;
-        var inventory = GamePersistence.persistence.inventoryManager;
-        if (inventory.getSelectedItemName() != rotatorsCollector)
+        if (!HeldItem.TryUse(rotatorsCollector))
         {
             Refusal.Say(GameConst.LOCALIZATION_MISSING_PARTS);
             return;
         }
         SetLibraryCabinetAlignCursorsRotatorsPlaced();
-        inventory.RemoveFromInventory(rotatorsCollector, goToUnused: true);
         placeRotatorsCollider.Switch(false);
         foreach (var knob in rotatorControlers)
             knob.Owner.Active = true;

@@ -19,13 +19,13 @@ public sealed class LibraryCabinetManager : Component
     {
         if (IsLibraryCabinetMaskStatuesCompleted())
         {
-            Open(GameConst.SOUND_LIBRARY_DOORS, doorBottom);
+            Open(GameConst.SOUND_LIBRARY_DOORS, OnDoorBottomAnimationCompleted, doorBottom);
             collidertoMaskStatuesSubscene?.Switch(false);
             collidertoPlaceButtonsSubscene?.Switch(true);
         }
         if (IsLibraryCabinetPlaceButtonsCompleted())
         {
-            Open(GameConst.SOUND_LIBRARY_DOORS, doorMiddleBottom, doorTop);
+            Open(GameConst.SOUND_LIBRARY_DOORS, OnDoorMiddleBottomAndTopAnimationCompleted, doorMiddleBottom, doorTop);
             collidertoAlignCursorsSubscene?.Switch(true);
         }
         else if (placeButtonsPuzzleDelegate is { isDelegate: false })
@@ -33,16 +33,22 @@ public sealed class LibraryCabinetManager : Component
             collidertoPlaceButtonsSubscene?.Switch(false);
         }
         if (IsLibraryCabinetAlignCursorsCompleted())
-            Open(GameConst.SOUND_LIBRARY_OPEN, leftDoor, rightDoor);
+            Open(GameConst.SOUND_LIBRARY_OPEN, OnLeftDoorAnimationCompleted, leftDoor, rightDoor);
     }
 
+    private static void OnDoorBottomAnimationCompleted(bool isOn) => AudioManager.instance.StopSound(GameConst.SOUND_LIBRARY_DOORS);
+
+    private static void OnDoorMiddleBottomAndTopAnimationCompleted(bool isOn) => AudioManager.instance.StopSound(GameConst.SOUND_LIBRARY_DOORS);
+
+    private static void OnLeftDoorAnimationCompleted(bool isOn) => AudioManager.instance.StopSound(GameConst.SOUND_LIBRARY_OPEN);
+
     /// <summary>The sound lasts as long as the first door moves.</summary>
-    private static void Open(string sound, GameAnimatableSimple first, GameAnimatableSimple? second = null)
+    private static void Open(string sound, Action<bool> opened, GameAnimatableSimple first, GameAnimatableSimple? second = null)
     {
         if (!first.IsOn())
         {
             AudioManager.instance.PlaySound(sound);
-            first.onAnimationCompleted += _ => AudioManager.instance.StopSound(sound);
+            first.onAnimationCompleted += opened.Invoke;
         }
         first.StartAnimation(true);
         second?.StartAnimation(true);

@@ -28,16 +28,26 @@ public sealed class LibraryCabinetMaskStatuesPuzzleManager : AnchorPuzzle<Librar
     protected override void OnStart()
     {
         StartPieces();
-        if (DelegateConfig.IsCopy(Owner) || hintsPassPuzzleDisplayManager is not { } pass)
-            return;
-        pass.DisplayPassPuzzleButton(Name, GameConst.PUZZLE_HINT_LIBRARY_CABINET_MASKS_STATUES_PUZZLE);
-        pass.onPassPuzzleGranted += PlacePiecesAtTargetPositions;
+        if (!DelegateConfig.IsCopy(Owner))
+            DisplayPassPuzzleButton();
     }
 
     public override void CheckSuccessAndProceed()
     {
-        if (!AreAllPiecesAtTargetedLocations())
-            return;
+        if (AreAllPiecesAtTargetedLocations())
+            OnSuccess();
+    }
+
+    private void DisplayPassPuzzleButton()
+    {
+        hintsPassPuzzleDisplayManager?.DisplayPassPuzzleButton(Name, GameConst.PUZZLE_HINT_LIBRARY_CABINET_MASKS_STATUES_PUZZLE);
+        hintsPassPuzzleDisplayManager?.onPassPuzzleGranted += OnPassPuzzleGranted;
+    }
+
+    private void OnPassPuzzleGranted() => PlacePiecesAtTargetPositions();
+
+    private static void OnSuccess()
+    {
         SuccessEffectManager.instance.ShowSuccessEffect("");
         SetLibraryCabinetMaskStatuesCompleted();
         GamePersistence.persistence.ChangeSceneToPrevious();

@@ -16,14 +16,13 @@ public sealed class MonitoringCenterCodeHolesManager : Component, ColliderObject
 
     public void OnClicked(SceneObject go)
     {
-        var inventory = GamePersistence.persistence.inventoryManager;
-        if (inventory.getSelectedItemName() != shovelCollector)
+        if (!HeldItem.Is(shovelCollector))
             return;
         AudioManager.instance.PlaySound(GameConst.SOUND_MONITORING_HOLE_CREUSE);
         sign.SetDug();
         Display();
         if (MonitoringSign.All.All(each => each.IsDug()))
-            inventory.RemoveFromInventory(shovelCollector, goToUnused: true);
+            HeldItem.UseUp(shovelCollector);
     }
 
     private void Display()

@@ -9,10 +9,13 @@ public sealed class MonitoringCenterManager : Component
 
     protected override void OnStart()
     {
+        monitorCornerZoom.onAnimationCompleted += _ => OnMonitorVisible();
         foreach (var (sign, monitor) in MonitoringSign.All.Zip([monitorCornerZoom, monitorArrowZoom, monitorQzoom]))
         {
             if (sign.IsFormed())
                 monitor.SetVisible(true);
         }
     }
+
+    private static void OnMonitorVisible() => MyLog.Log("corner anim done");
 }

@@ -23,8 +23,6 @@ public sealed class EagleMaskManager : Component
 
     private bool IsSpeechCompleted;
 
-    private static InventoryManager Inventory => GamePersistence.persistence.inventoryManager;
-
     protected override void OnStart()
     {
         if (!isFar)
@@ -35,8 +33,8 @@ public sealed class EagleMaskManager : Component
 
     public void OnClicked()
     {
-        if (isFar && pricklyPearSprite is { Name: var wanted } && Inventory.getSelectedItemName() == wanted)
-            WalkAwayWith(wanted);
+        if (isFar && pricklyPearSprite != null && HeldItem.TryUse(pricklyPearSprite))
+            WalkAway();
         else if (IsSpeechCompleted)
             EndSpeech();
         else
@@ -50,10 +48,9 @@ public sealed class EagleMaskManager : Component
         Owner.Require<Collider>().Switch(false);
     }
 
-    private void WalkAwayWith(string item)
+    private void WalkAway()
     {
         speechBalloonCaller.Hide();
-        Inventory.RemoveFromInventory(item, goToUnused: true);
         speechBalloonCaller.RemoveSpeech(dialogLocalisationToRemove, false);
         AudioManager.instance.PlaySound(GameConst.SOUND_WALKING);
         mr11ObjectToMove!.onAnimationCompleted += OnWalkFinished;

@@ -37,6 +37,8 @@ public sealed class OutsideFrontDoorLockPuzzleSceneManager : Component, Collider
         isDelegate = DelegateConfig.IsCopy(Owner);
         FreezeTopAndBottomLockPuzzles(true);
         InitMissingPieces();
+        if (isDelegate)
+            DeactivateAllColliders();
         keyhole.Switch(IsFrontDoorLockDoorToCloseTheLockCompleted());
         if (IsFrontDoorLockPuzzleCompleted())
         {
@@ -62,6 +64,8 @@ public sealed class OutsideFrontDoorLockPuzzleSceneManager : Component, Collider
             TryKey();
     }
 
+    private void DeactivateAllColliders() => Owner.SwitchColliders(false);
+
     private void InitMissingPieces()
     {
         foreach (var gap in gaps)
@@ -72,8 +76,8 @@ public sealed class OutsideFrontDoorLockPuzzleSceneManager : Component, Collider
         colliderForMissingPieces?.Owner.Active = false;
         if (isDelegate || IsFrontDoorLockPuzzleCompleted())
             return;
-        foreach (var half in Halves)
-            Freeze(half, !half.pieces.All(piece => piece.Owner.Require<Draggable>().Enabled));
+        FreezeTopLockPuzzles(WasPassed(topPuzzleManager));
+        FreezeBottomLockPuzzles(WasPassed(bottomPuzzleManager));
         DisplayPassPuzzleButton();
         hintsPassPuzzleDisplayManager?.onPassPuzzleGranted += OnPassPuzzleGranted;
     }
@@ -100,7 +104,7 @@ public sealed class OutsideFrontDoorLockPuzzleSceneManager : Component, Collider
         else if (HeldItem.TryUse(key))
         {
             SetFrontDoorOpenned();
-            lockAnimatable.onAnimationCompleted += _ => GamePersistence.persistence.ChangeSceneToPrevious();
+            lockAnimatable.onAnimationCompleted += OnLockedOpenedAnimationCompleted;
             lockAnimatable.StartAnimation(true);
             AudioManager.instance.PlaySound(GameConst.SOUND_FRONT_DOOR_LOCK_KEY);
         }
@@ -109,6 +113,8 @@ public sealed class OutsideFrontDoorLockPuzzleSceneManager : Component, Collider
             Refusal.Say(GameConst.LOCALIZATION_LOCKED);
         }
     }
+
+    private static void OnLockedOpenedAnimationCompleted(bool isOn) => GamePersistence.persistence.ChangeSceneToPrevious();
 
     private void OnPuzzleDragCompleted(DragToPlacePiecesPuzzleManager puzzleManager)
     {
@@ -119,10 +125,16 @@ public sealed class OutsideFrontDoorLockPuzzleSceneManager : Component, Collider
     private void PuzzleCompleted()
     {
         FreezeTopAndBottomLockPuzzles(true);
-        Closing.onAnimationCompleted += _ => OnSuccess(fromStart: false);
+        Closing.onAnimationCompleted += OnBottomLockAnimationCompleted;
         Closing.StartAnimation(true);
         bottomLockAnimatable.StartAnimation(true);
         AudioManager.instance.PlaySound(GameConst.SOUND_FRONT_DOOR_LOCK_PUZZLE_SUCCESS);
+    }
+
+    private void OnBottomLockAnimationCompleted(bool isOn)
+    {
+        Closing.onAnimationCompleted -= OnBottomLockAnimationCompleted;
+        OnSuccess(fromStart: false);
     }
 
     private void OnSuccess(bool fromStart)
@@ -159,9 +171,15 @@ public sealed class OutsideFrontDoorLockPuzzleSceneManager : Component, Collider
 
     private void FreezeTopAndBottomLockPuzzles(bool freeze)
     {
-        foreach (var half in Halves)
-            Freeze(half, freeze);
+        FreezeTopLockPuzzles(freeze);
+        FreezeBottomLockPuzzles(freeze);
     }
+
+    private void FreezeTopLockPuzzles(bool freeze) => Freeze(topPuzzleManager, freeze);
+
+    private void FreezeBottomLockPuzzles(bool freeze) => Freeze(bottomPuzzleManager, freeze);
+
+    private static bool WasPassed(DragToPlacePiecesPuzzleManager half) => !half.pieces.All(piece => piece.Owner.Require<Draggable>().Enabled);
 
     private static void Freeze(DragToPlacePiecesPuzzleManager half, bool freeze)
     {

@@ -11,6 +11,8 @@ public sealed class OutsideFrontDoorLockTopManager : Component, ColliderObjectRe
     public sealed record Hole(
         SceneObject Place, SceneObject Loose, Sprite Screw, Func<bool> IsPlaced, Action SetPlaced, Func<bool> IsScrewed, Action SetScrewed);
 
+    public required OutsideFrontDoorLockPuzzleSceneManager frontDoorLockPuzzleManager;
+
     /// <summary>Carries the move by which it falls.</summary>
     public required SceneObject doorBroken;
     public required SceneObject doorToCloseTheLock;
@@ -21,12 +23,14 @@ public sealed class OutsideFrontDoorLockTopManager : Component, ColliderObjectRe
     public required Sprite pan6Colectable;
     public required Sprite doorCollectable;
 
-    private static InventoryManager Inventory => GamePersistence.persistence.inventoryManager;
-
     protected override void OnStart()
     {
         doorBroken.Active = screwToUnscrewTopRightRed.Active = !IsFrontDoorLockTopRightScrewUnscrewCompleted();
         Display();
+        if (!IsFrontDoorLockPuzzleCompleted())
+            frontDoorLockPuzzleManager.onPuzzleCompleted += OnPuzzleCompleted;
+        if (DelegateConfig.IsCopy(Owner))
+            DisableAllColliders();
     }
 
     public void OnClicked(SceneObject go)
@@ -34,7 +38,7 @@ public sealed class OutsideFrontDoorLockTopManager : Component, ColliderObjectRe
         if (DelegateConfig.IsCopy(Owner))
             return;
         if (go == screwToUnscrewTopRightRed)
-            Attempt(HoldsTool(), UnscrewTopRightScrew, GameConst.LOCALIZATION_TOOL_NEEDED);
+            Attempt(HeldItem.Is(pan6Colectable.Name), UnscrewTopRightScrew, GameConst.LOCALIZATION_TOOL_NEEDED);
         else if (go == doorToCloseTheLock)
             Attempt(HeldItem.TryUse(doorCollectable), PutBackDoor, GameConst.LOCALIZATION_LOCK_PANEL_NEEDED);
         else if (Array.Find(holes, hole => hole.Place == go) is not { } hole)
@@ -42,10 +46,16 @@ public sealed class OutsideFrontDoorLockTopManager : Component, ColliderObjectRe
         else if (!hole.IsPlaced())
             Attempt(HeldItem.TryUse(hole.Screw), () => ScrewPlaced(hole), GameConst.LOCALIZATION_SCREW_NEEDED);
         else
-            Attempt(HoldsTool(), () => ScrewScrewed(hole), GameConst.LOCALIZATION_TOOL_NEEDED);
+            Attempt(HeldItem.Is(pan6Colectable.Name), () => ScrewScrewed(hole), GameConst.LOCALIZATION_TOOL_NEEDED);
     }
 
-    private bool HoldsTool() => Inventory.getSelectedItemName() == pan6Colectable.Name;
+    private void DisableAllColliders() => Owner.SwitchColliders(false);
+
+    private void OnPuzzleCompleted()
+    {
+        frontDoorLockPuzzleManager.onPuzzleCompleted -= OnPuzzleCompleted;
+        Display();
+    }
 
     private void Attempt(bool isEquipped, Action step, string refusal)
     {
@@ -63,9 +73,11 @@ public sealed class OutsideFrontDoorLockTopManager : Component, ColliderObjectRe
         screwTopRightItem.ItemSelected();
         screwToUnscrewTopRightRed.Active = false;
         var fall = doorBroken.Require<GameAnimatableSimple>();
-        fall.onAnimationCompleted += _ => doorBroken.Active = false;
+        fall.onAnimationCompleted += OnDoorBrokerAnimationCompleted;
         fall.StartAnimation(true);
     }
+
+    private void OnDoorBrokerAnimationCompleted(bool isOn) => doorBroken.Active = false;
 
     private static void PutBackDoor()
     {
@@ -86,7 +98,7 @@ public sealed class OutsideFrontDoorLockTopManager : Component, ColliderObjectRe
         if (!holes.All(each => each.IsScrewed()))
             return;
         MyLog.Log("All screws screwed successfully");
-        Inventory.RemoveFromInventory(pan6Colectable.Name, goToUnused: true);
+        HeldItem.UseUp(pan6Colectable.Name);
         SetFrontDoorLockDoorToCloseTheLockCompleted();
         keyhole.Switch(true);
         SuccessEffectManager.instance.ShowSuccessEffect("");
