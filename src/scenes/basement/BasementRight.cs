@@ -16,7 +16,7 @@ internal static class BasementRight
         stage["SwitchOpener"].Opens("Subscenable_KorvelBasement_Right_AquariumZoomSwitchOn");
         stage["LockButtons"].Opens("Subscenable_KorvelBasement_Right_AquariumDoorLock").TappableUntil(IsAquariumDoorLockCompleted);
 
-        stage["pipes_frame_door_closed"].Says(GameConst.LOCALIZATION_LOCKED, failedSound: true).HiddenWhen(IsAquariumDoorLockCompleted);
+        stage["pipes_frame_door_closed"].BarsUntil(IsAquariumDoorLockCompleted, GameConst.LOCALIZATION_LOCKED);
         stage["pipes_frame_door_opened"].ShownWhen(IsAquariumDoorLockCompleted);
         stage["PipesOpener"].Opens("Subscenable_KorvelBasement_Right_PipePuzzle").TappableWhen(IsAquariumDoorLockCompleted);
         stage.Copy(AquariumPipes.Name, from: "Face", into: stage["PipesCopy"], AquariumPipes.Build);

@@ -25,8 +25,7 @@ internal static class FishFishing
         });
 
         stage["LockPiece"].Offers(Items.LockBottomPiece0);
-        stage["KeyHatch"].Says(GameConst.LOCALIZATION_FRONT_DOOR_LOCK_NOT_COMPLETED, failedSound: true)
-            .HiddenWhen(IsFrontDoorLockDoorToCloseTheLockCompleted);
+        stage["KeyHatch"].BarsUntil(IsFrontDoorLockDoorToCloseTheLockCompleted, GameConst.LOCALIZATION_FRONT_DOOR_LOCK_NOT_COMPLETED);
         stage["Key"].Offers(Items.FrontDoorKey).ShownWhen(IsFrontDoorLockDoorToCloseTheLockCompleted);
     }
 

@@ -11,7 +11,7 @@ internal static class MonitoringBlocks
     [Scene(Lock)]
     private static void WriteLock(Stage stage)
     {
-        var code = stage.CodeLock("CodeToFallingBlocksManager", [.. Code.Select(digit => digit - '0')], stage["Code"].Cells(Code.Length, 1), BasementParts.Digits);
+        var code = stage.CodeLock("CodeToFallingBlocksManager", Code, stage["Code"], BasementParts.Digits);
         code.animationEnabled = false;
         stage.Root.With(
             new ReturnToPreviousSceneOnCodeSuccess { codeSelectorManager = code },

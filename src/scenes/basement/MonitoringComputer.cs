@@ -34,10 +34,8 @@ internal static class MonitoringComputer
 
     private static MonitoringCenterMonitorCodesManager.Row Row(Stage stage, MonitoringSign sign)
     {
-        int[] digits = [.. sign.Code.Select(digit => digit - '0')];
-        var windows = stage[sign.Name + "Code"].Cells(digits.Length, rows: 1);
-        var code = stage.CodeLock("MonitoringCenterCode" + sign.Name, digits, windows, BasementParts.Digits, prefix: sign.Name,
-            start: sign.IsCodeEntered() ? digits : null);
+        var code = stage.CodeLock(
+            "MonitoringCenterCode" + sign.Name, sign.Code, stage[sign.Name + "Code"], BasementParts.Digits, sign.Name, sign.IsCodeEntered());
         code.animationEnabled = false;
         return new(sign, code, stage[sign.Name + "Locked"].HiddenWhen(sign.IsDug).Forwards().Collider);
     }

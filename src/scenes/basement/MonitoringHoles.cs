@@ -43,8 +43,7 @@ internal static class MonitoringHoles
 
     private static void Hole(Stage stage, MonitoringSign sign)
     {
-        foreach (var (cell, digit) in stage["Code"].Cells(sign.Code.Length, rows: 1).Zip(sign.Code))
-            cell.Wears(BasementParts.Art.Sprite($"Painted{digit}"));
+        stage["Code"].Reads(sign.Code, BasementParts.Art.Sprites("Painted"));
         var lever = stage["Lever"].Named($"HoleTubeLevier{sign.Name}Manager").Tappable();
         lever.Motion(turn: 72, frames: 45, saved: true);
         lever.Add(new HoleTubeLevierManager { sign = sign });

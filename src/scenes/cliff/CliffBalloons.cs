@@ -8,7 +8,7 @@ internal static class CliffBalloons
     [Scene("Subscene_Cliff_HotAirBalloons")]
     private static void Write(Stage stage)
     {
-        stage["Gulls"].Floats(across: 90, up: 24, tilt: 3, speed: 0.6f);
+        stage["Gulls"].Soars(across: 90);
 
         var limits = stage["Limits"].Shown();
         limits.Renderer.Enabled = false;

@@ -19,7 +19,8 @@ internal static class CliffIguana
             successImage1 = rewards[0],
             successImage2 = rewards[1],
             successImage3 = rewards[2],
-            zoom = stage["Tag"].Named("SuccessZoom").Carries(stage["Code"].Reads(CliffDresser.Code)).Zooms().ExplainsCamera(),
+            zoom = stage["Tag"].Named("SuccessZoom").Carries(stage["Code"].Reads(string.Concat(CliffDresser.Code), CliffParts.Art.Sprites("Digit")))
+                .Zooms().ExplainsCamera(),
         });
 
         void Panel(string layer, string closeUp, Func<bool> isSolved)
@@ -39,7 +40,7 @@ internal static class CliffIguana
         successLight = stage["Right"].Shown().Renderer,
         errorLight = stage["Wrong"].Shown().Renderer,
         sequencesInput = Sequences,
-        sequenceSuccesses = [.. stage.Series("Level").Select((lamps, i) => lamps.Named($"Iguana_MemorySuccessLights{i + 1}"))],
+        sequenceSuccesses = stage.Series("Level").Numbered("Iguana_MemorySuccessLights"),
         hintsPassPuzzleDisplayManager = stage.PassButton,
     });
 
@@ -60,8 +61,8 @@ internal static class CliffIguana
     });
 
     private static Collider[] Buttons(Stage stage, string name) =>
-        [.. stage.Series("Button").Select((button, i) => button.Named(name + i).Forwards().Collider)];
+        [.. stage.Series("Button").Numbered(name, first: 0).Select(button => button.Forwards().Collider)];
 
     private static SpriteRenderer[] Lights(Stage stage, string layers, string name, int first = 0) =>
-        [.. stage.Series(layers).Select((light, i) => light.Named(name + (first + i)).Shown().Renderer)];
+        [.. stage.Series(layers).Numbered(name, first).Select(light => light.Shown().Renderer)];
 }

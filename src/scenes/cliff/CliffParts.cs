@@ -26,15 +26,6 @@ internal static class CliffParts
     public static void CountsLevelsOf(this Stage stage, string chain)
     {
         var key = chain + ".currentLevel";
-        foreach (var (i, lamp) in stage.Series("Lamp").Index())
-            lamp.ShownWhen(() => Utility.LoadOr(key, 1) > i + 1);
-    }
-
-    /// <summary>Writes a row of digits across a mark.</summary>
-    public static SceneObject Reads(this SceneObject mark, int[] digits)
-    {
-        foreach (var (cell, digit) in mark.Cells(digits.Length, 1).Zip(digits))
-            cell.Wears(Art.Sprite($"Digit{digit}"));
-        return mark;
+        stage.Series("Lamp").Tally(() => Utility.LoadOr(key, 1) - 1);
     }
 }

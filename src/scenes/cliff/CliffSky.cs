@@ -8,7 +8,7 @@ internal static class CliffSky
         stage["CloudHigh"].Drifts();
         if (stage.Art.Has("CloudLow"))
             stage["CloudLow"].Drifts(45);
-        stage["Gulls"].Floats(across: 60, up: 16, tilt: 3, speed: 0.6f);
+        stage["Gulls"].Soars();
         stage["Butterfly"].Floats(across: 36, up: 14, tilt: 14, speed: 3);
     }
 }

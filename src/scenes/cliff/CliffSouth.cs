@@ -15,8 +15,7 @@ internal static class CliffSouth
         stage["WayOut"].Opens("Scenable_Cliff_South_WayToKorvel_Van").ShownWhen(IsGridPortalOpenned);
 
         stage["Iguana"].Opens("Subscenable_Cliff_South_Iguana");
-        foreach (var (i, lamp) in stage.Series("IguanaLamp").Index())
-            lamp.ShownWhen(() => IguanaSuccessManager.CountSuccess() > i);
+        stage.Series("IguanaLamp").Tally(IguanaSuccessManager.CountSuccess);
 
         stage["HexBox"].Opens("Subscenable_Cliff_South_HexaMultipleObjectsBox");
         stage["Locker1"].HiddenWhen(IsHexaMultipleObjectsBoxSuccess1Completed);

@@ -29,7 +29,7 @@ internal static class CliffStainedGlass
         set["Finished"].Named("RotateAndSwapPuzzleSuccess")
             .Carries(HexaPatterns.Show(set["Pattern"], HexaPatterns.Hay)).ShownWhen(IsStainedGlassCompleted);
 
-        var hubs = set.Series("Ring").Select((hub, i) => hub.Named($"Rotator{i + 1}")).ToArray();
+        var hubs = set.Series("Ring").Numbered("Rotator");
         Array.ForEach(hubs, hub => hub.Bears(set.Art.Sprite("Hub")));
         var board = new RingBoard(hubs, hubs[0].Picture.Frame.Width / 2, set["Hub"].Hidden().Depth, Goal, Solution)
         {

@@ -29,6 +29,13 @@ public static class CodeLocks
             return set.Manager(name, new CodeSelectorManager { numberSprites = symbols }, windows);
         }
 
+        /// <summary>A lock for a number, whose wheels share one mark. Once it has been entered they start on it.</summary>
+        public CodeSelectorManager CodeLock(string name, string code, SceneObject mark, Sprite[] digits, string prefix = "", bool isEntered = false)
+        {
+            int[] wheels = [.. code.Select(digit => digit - '0')];
+            return set.CodeLock(name, wheels, mark.Cells(code.Length, 1), digits, prefix, isEntered ? wheels : null);
+        }
+
         /// <summary>A display with a digit in each window, the most significant first.</summary>
         public CodeDisplayManager NumberDisplay(string name, SceneObject[] windows, Sprite[] digits)
         {

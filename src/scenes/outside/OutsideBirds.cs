@@ -82,7 +82,7 @@ public static class OutsideBirds
         CodeDisplayManager Scale(string mark)
         {
             var display = set.NumberDisplay("Birds" + mark, set[mark].Cells(3, 1), RoadDigits.Sprites);
-            display.Owner.GetAllInChildren<SpriteRenderer>().ForEach(digit => digit.Color = RoadDigits.Lit);
+            display.Owner.Tinted(RoadDigits.Lit);
             return display;
         }
     }

@@ -17,8 +17,8 @@ internal static class OutsideDoorLock
             level4 = Level(stage, figures, 4),
             level5 = Level(stage, figures, 5),
         });
-        foreach (var (i, socket) in stage["Levels"].Cells(DoorLockFigure.All.Length, 1).Index())
-            stage.Place(stage.Art["LevelLamp"], socket).ShownWhen(() => chain.currentLevel > i + 1);
+        var sockets = stage["Levels"].Cells(DoorLockFigure.All.Length, 1);
+        sockets.Select(socket => stage.Place(stage.Art["LevelLamp"], socket)).Tally(() => chain.currentLevel - 1);
 
         stage["Slot"].Named("OutsideLeftCardSlotActionable").Needs(Items.Keycard, refusal: "card_needed").Once()
             .Shows(figures, stage["Card"]).Hides(stage["InsertCard"].Pulses(dimmest: 0.75f, seconds: 2));

@@ -15,7 +15,7 @@ internal static class OutsideLeft
         stage["SackOpen"].ShownWhen(IsSeedBagOpenned);
         stage["DoorLock"].Opens("Subscenable_KorvelOutside_Left_DoorLock");
         stage["DoorLockOpened"].ShownWhen(IsDoorToBasementOpenned);
-        stage["Door"].Says("basement_door_locked", failedSound: true).HiddenWhen(IsDoorToBasementOpenned);
+        stage["Door"].BarsUntil(IsDoorToBasementOpenned, "basement_door_locked");
         stage["Stairs"].Opens("Scenable_KorvelOutside_Left_KorvelBasement_Right").ShownWhen(IsDoorToBasementOpenned);
     }
 }

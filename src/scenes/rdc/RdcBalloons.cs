@@ -28,7 +28,7 @@ internal static class RdcBalloons
 
     public static void Build(Set set)
     {
-        var tiles = set.Series("Tile").Select((tile, n) => tile.Named($"BalloonsPuzzleSprites_{n}").Forwards()).ToArray();
+        var tiles = set.Series("Tile").Select(tile => tile.Forwards()).Numbered("BalloonsPuzzleSprites_", first: 0);
         var puzzle = set.Root.Add(new HyperbaricChamberBalloonsPuzzleManager
         {
             backgroundCollider = set["Sockets"].Named("Background").Forwards().Collider,

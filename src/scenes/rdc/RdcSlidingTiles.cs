@@ -13,8 +13,7 @@ internal static class RdcSlidingTiles
     private static void Write(Stage stage)
     {
         Build(stage);
-        foreach (var (level, lamp) in stage.Series("Done").Index())
-            lamp.ShownWhen(() => SliddingPuzzleSceneManager.LevelsDone > level);
+        stage.Series("Done").Tally(() => SliddingPuzzleSceneManager.LevelsDone);
     }
 
     /// <summary>The boards behind their shutter, for the close-up and for the front view.</summary>

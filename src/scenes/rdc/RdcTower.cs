@@ -35,7 +35,7 @@ public static class RdcTower
     [Scene("Subscene_WayToKorvel_TelescopeView")]
     private static void WriteTelescopeView(Stage stage)
     {
-        stage["Gulls"].Floats(across: 50, up: 16, tilt: 4, speed: 0.6f);
+        stage["Gulls"].Soars(across: 50);
         stage["Beam"].ShownWhen(IsKorvelLightSwithOn).LocalPosition -= new Vector2(0.9f, 0);
         stage.Root.Add(new KorvelTelescopeViewTowerManager
         {

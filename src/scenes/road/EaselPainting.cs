@@ -17,7 +17,7 @@ internal static class EaselPainting
     private static void Write(Stage stage)
     {
         stage["Clouds"].Drifts();
-        stage["Gulls"].Floats(across: 60, up: 16, tilt: 3, speed: 0.6f);
+        stage["Gulls"].Soars();
         Build(stage);
     }
 

@@ -8,14 +8,8 @@ internal static class RoadDigits
 
     public static Sprite[] Sprites => Resources.Art("RoadDigits").Sprites("Digit");
 
-    /// <summary>Writes a number across a mark, and gives its digits.</summary>
-    public static SpriteRenderer[] Reads(this SceneObject mark, string number, Color color)
-    {
-        var sprites = Sprites;
-        SpriteRenderer[] digits = [.. mark.Cells(number.Length, 1).Select((cell, i) => cell.Wears(sprites[number[i] - '0']))];
-        Array.ForEach(digits, digit => digit.Color = color);
-        return digits;
-    }
+    /// <summary>Writes a number across a mark.</summary>
+    public static SceneObject Reads(this SceneObject mark, string number, Color color) => mark.Reads(number, Sprites).Tinted(color);
 
     /// <summary>The same in a hint's picture.</summary>
     public static Sketch Reading(this Sketch sketch, Spot mark, string number, Color color) =>

@@ -11,7 +11,7 @@ internal static class RoadFullView
         stage.Root.Add(new FirstTimeHereForHintManager());
         stage["Clouds"].Drifts();
         stage["Boat"].Floats(across: 20, up: 2, tilt: 3, speed: 0.8f);
-        stage["Gulls"].Floats(across: 60, up: 16, tilt: 3, speed: 0.6f);
+        stage["Gulls"].Soars();
 
         stage["Van"].Opens(RoadVan.InteriorOpener);
         stage["BackOpened"].ShownWhen(IsVanScreenBackCodeCompleted);

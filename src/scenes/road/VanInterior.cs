@@ -11,13 +11,12 @@ internal static class VanInterior
         stage["MirrorDirt"].HiddenWhen(IsVanRetrovisorCompleted);
         stage["Horseshoe"].Depicts(Items.Horseshoe).Wears(Items.Picture(Items.Horseshoe));
         stage["Screen"].Opens("Subscenable_WayToKorvel_Van_VanScreen");
-        stage["GloveBoxShut"].Says("van_back_locked", failedSound: true).HiddenWhen(IsVanScreenGloveBoxCodeCompleted);
+        stage["GloveBoxShut"].BarsUntil(IsVanScreenGloveBoxCodeCompleted, "van_back_locked");
         stage["GloveBoxOpen"].ShownWhen(IsVanScreenGloveBoxCodeCompleted);
         stage["Knife"].Offers(Items.Knife).ShownWhen(IsVanScreenGloveBoxCodeCompleted);
         stage["Rotators"].Offers(Items.Rotators);
 
-        var vans = stage["Stages"].Cells(RouteLevels.Count, 1)
-            .Select((at, i) => stage.Place(stage.Art["MiniVan"], at).Named($"VanMini{i + 1}")).ToArray();
+        var vans = stage["Stages"].Cells(RouteLevels.Count, 1).Select(at => stage.Place(stage.Art["MiniVan"], at)).Numbered("VanMini");
         var ahead = stage["RoadAhead"].Shown().Opens("Scenable_WayToKorvel_VanInterior_WayToKorvel_FullView");
         var back = stage["RoadBack"].Shown().Opens("Scenable_WayToKorvel_VanInterior_WayToKorvel_Van");
         stage["Route"].Opens("Subscenable_WayToKorvel_Van_UnlockTheBox").Carries(vans).ShownWhen(IsVanScreenStartCodeCompleted);

@@ -24,10 +24,8 @@ internal static class VanScreen
 
         CodeSelectorManager Lock(string name, string code, bool isEntered)
         {
-            int[] digits = [.. code.Select(digit => digit - '0')];
-            var windows = stage[name].Cells(code.Length, 1);
-            var wheels = stage.CodeLock(name, digits, windows, RoadDigits.Sprites, prefix: name, isEntered ? digits : null);
-            wheels.Owner.GetAllInChildren<SpriteRenderer>().ForEach(symbol => symbol.Color = RoadDigits.Lit);
+            var wheels = stage.CodeLock(name, code, stage[name], RoadDigits.Sprites, prefix: name, isEntered);
+            wheels.Owner.Tinted(RoadDigits.Lit);
             return wheels;
         }
 

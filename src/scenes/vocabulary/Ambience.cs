@@ -21,9 +21,8 @@ public static class Ambience
         /// <summary>Rocks about its pivot.</summary>
         public SceneObject Sways(float degrees = 2, float speed = 2) => thing.Floats(tilt: degrees, speed: speed);
 
-        /// <summary>Turns about its pivot, anticlockwise.</summary>
-        public SceneObject Spins(float degreesASecond) =>
-            thing.With(new GameSelfRotate { speed = degreesASecond / Time.FramesPerSecond, randomStart = false });
+        /// <summary>Wheels as gulls do, far off.</summary>
+        public SceneObject Soars(float across = 60) => thing.Floats(across, up: across / 3.75f, tilt: 3, speed: 0.6f);
 
         /// <summary>Dims to this share of its light and brightens again.</summary>
         public SceneObject Pulses(float dimmest = 0.6f, float seconds = 3) =>

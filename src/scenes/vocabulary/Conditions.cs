@@ -29,9 +29,12 @@ public static class Conditions
         {
             var refusal = thing.Child("Refusal." + thing.Name).With(thing.Picture.Collider());
             refusal.Collider.Depth = thing.Depth;
-            refusal.Says(key, failedSound: true).HiddenWhen(condition);
+            refusal.BarsUntil(condition, key);
             return thing.TappableWhen(condition);
         }
+
+        /// <summary>Stands in the way, and answers a tap with the toast of this key, until the condition takes it away.</summary>
+        public SceneObject BarsUntil(Func<bool> condition, string key) => thing.Says(key, failedSound: true).HiddenWhen(condition);
 
         /// <summary>Slides by these pixels of the drawing and turns clockwise. On a later visit it is there already.</summary>
         public SceneObject MovedWhen(Func<bool> condition, float right = 0, float down = 0, float turn = 0, int frames = 30)
@@ -66,5 +69,12 @@ public static class Conditions
             thing.Script.Follow(condition, changed);
             return thing;
         }
+    }
+
+    /// <summary>Shows as many of these lamps as the count says, from the first on.</summary>
+    public static void Tally(this IEnumerable<SceneObject> lamps, Func<int> count)
+    {
+        foreach (var (i, lamp) in lamps.Index())
+            lamp.ShownWhen(() => count() > i);
     }
 }

@@ -61,13 +61,6 @@ public static class ItemUses
             return use;
         }
 
-        /// <summary>The items stay in the inventory.</summary>
-        public GameActionableByCollectablesItem KeepsItems()
-        {
-            Array.ForEach(use.triggers, trigger => trigger.removeAfterUsage = false);
-            return use;
-        }
-
         /// <summary>A refusal also rattles the thing.</summary>
         public GameActionableByCollectablesItem Rattles()
         {

@@ -35,6 +35,14 @@ public static class Marks
             return cells;
         }
 
+        /// <summary>Writes a number across it, in these ten digits.</summary>
+        public SceneObject Reads(string number, Sprite[] digits)
+        {
+            foreach (var (cell, digit) in mark.Cells(number.Length, 1).Zip(number))
+                cell.Wears(digits[digit - '0']);
+            return mark;
+        }
+
         /// <summary>Carries these, and shows only so much of them as lies within it.</summary>
         public SceneObject Clips(params SceneObject[] things)
         {

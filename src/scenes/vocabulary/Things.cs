@@ -40,6 +40,13 @@ public static class Things
             return thing;
         }
 
+        /// <summary>Colours its picture, and those of all that it carries.</summary>
+        public SceneObject Tinted(Color color)
+        {
+            thing.GetAllInChildren<SpriteRenderer>(includeInactive: true).ForEach(picture => picture.Color = color);
+            return thing;
+        }
+
         /// <summary>Gives it its collider, on or off.</summary>
         public SceneObject Tappable(bool on = true)
         {
@@ -47,6 +54,10 @@ public static class Things
             return thing;
         }
     }
+
+    /// <summary>Names them by a stem and their number.</summary>
+    public static SceneObject[] Numbered(this IEnumerable<SceneObject> things, string stem, int first = 1) =>
+        [.. things.Select((thing, i) => thing.Named(stem + (first + i)))];
 
     /// <summary>A distance in the drawing's pixels, where y runs down, as the world has it.</summary>
     public static Vector2 Pixels(float right, float down) => new Vector2(right, -down) / Sprite.UnitPixels;
