@@ -36,6 +36,34 @@ public sealed class ChannelTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_under_an_open_dialog_does_nothing()
+    {
+        const string Opener = "Subscenable_Cliff_North_SpotlightBox";
+        using var game = StartIn("Scene_Cliff_West");
+        GoRight();
+        WaitObject("DialogBoxMainPanel");
+        I.Click(WaitObject(Opener));
+        Sleep(1000);
+        Assert.Equal("Scene_Cliff_North", I.GetCurrentScene());
+
+        WaitAndTapOKbuttonDialogBox("tuto_hint");
+        GoSubscene(Opener);
+    }
+
+    [Fact]
+    public void A_walk_leaves_the_players_own_save_alone()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(data.Path, "Tamberin")).FullName;
+        var save = Path.Combine(folder, GameConst.GAME_DATA_SAVE_FILE_NAME);
+        File.WriteAllText(save, "the player's");
+
+        var (status, output) = Processes.Run("env", $"XDG_DATA_HOME={data.Path}", "dotnet", typeof(Workbench).Assembly.Location, "walk", "menus");
+        Assert.True(status == 0, output);
+        Assert.Equal([save], Directory.GetFileSystemEntries(folder));
+        Assert.Equal("the player's", File.ReadAllText(save));
+    }
+
+    [Fact]
     public void What_is_not_as_expected_ends_the_run_and_the_game_plays_on()
     {
         using var game = StartIn("Subscene_Cliff_SpotlightBox");

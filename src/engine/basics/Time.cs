@@ -15,8 +15,5 @@ public static class Time
     /// <summary>Seconds of game time since the start.</summary>
     public static float Now => (float)Exact;
 
-    /// <summary>Seconds on the host's clock, which goes on when frames are dropped.</summary>
-    public static float RealNow => (float)Game.Host.RealTime;
-
     internal static double Exact => (double)Frame / FramesPerSecond;
 }

@@ -17,8 +17,6 @@ public static class Resources
     /// <summary>Beside the program once it is published, and further up among the build's artifacts before.</summary>
     public static string Folder => field ??= FindFolder(new(AppContext.BaseDirectory));
 
-    public static IEnumerable<string> FontPaths => FontTable.Keys;
-
     private static ILookup<string, string[]> Index => field ??= Table(IndexFile).ToLookup(row => row[0]);
 
     private static Dictionary<string, (string Drawing, string Id)> SpritePaths => field ??=

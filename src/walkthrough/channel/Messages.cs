@@ -14,8 +14,6 @@ public sealed record FoundObject(
     int Id, string Name, string? Parent, float X, float Y, float WorldX, float WorldY, float Angle, float[] Area, bool IsWidget, string[] Components)
 {
     public Vector2 ScreenPosition() => new(X, Y);
-
-    public Vector2 WorldPosition() => new(WorldX, WorldY);
 }
 
 /// <summary>One JSON text a message.</summary>

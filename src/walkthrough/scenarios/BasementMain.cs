@@ -10,7 +10,7 @@ public static partial class BasementMain
     [Scenario("basement", After = 850, In = "Scene_KorvelBasement_Right")]
     public static void Test_RunChapterBasement(Driver driver, bool usePass)
     {
-        Init(driver, usePass);
+        BasementSub.Init(driver, usePass);
         PassChapterTitleIfShown("Scene_KorvelBasement_Right");
         ForceSavingToCreateBackups("03_Basementstart");
 
@@ -50,7 +50,7 @@ public static partial class BasementMain
     [Scenario("basement", After = 1030, In = "Scene_KorvelBasement_Right")]
     public static void Test_1040_LibraryMasksPuzzle(Driver driver, bool usePass)
     {
-        Init(driver, usePass);
+        BasementSub.Init(driver, usePass);
         WaitScene("Scene_KorvelBasement_Right");
         Checkpoint(1040, "library_mask_puzzle");
         GoLeft();
@@ -63,7 +63,7 @@ public static partial class BasementMain
     [Scenario("basement", After = 1040, In = "Scene_KorvelBasement_Back")]
     public static void Test_1050_LibraryPlaceButtonsPuzzle(Driver driver, bool usePass)
     {
-        Init(driver, usePass);
+        BasementSub.Init(driver, usePass);
         WaitScene("Scene_KorvelBasement_Back");
         Checkpoint(1050, "library_place_buttons_puzzle");
         GoSubscene("Subscenable_KorvelBasement_Back_LibraryCabinetPlaceButtons");
@@ -91,7 +91,7 @@ public static partial class BasementMain
     [Scenario("basement", After = 1070, In = "Scene_KorvelBasement_Back")]
     public static void Test_1080_LibraryAlignCursorsPuzzle(Driver driver, bool usePass)
     {
-        Init(driver, usePass);
+        BasementSub.Init(driver, usePass);
         Checkpoint(1080, "library_align_cursors_puzzle");
         Dead(Computer);
         GoSubscene("Subscenable_KorvelBasement_Back_LibraryCabinetAlignCursors");
@@ -130,7 +130,7 @@ public static partial class BasementMain
     [Scenario("basement", After = 1230, In = "Scene_Cliff_North")]
     public static void Test_1240_CargoFramePuzzle(Driver driver, bool usePass)
     {
-        Init(driver, usePass);
+        BasementSub.Init(driver, usePass);
         WaitScene("Scene_Cliff_North");
         Checkpoint(1240, "cargo_frame_puzzle");
         Map("BasementLeft", from: "CliffNorth");
@@ -155,7 +155,7 @@ public static partial class BasementMain
     [Scenario("basement", After = 1260, In = "Scene_KorvelBasement_Back")]
     public static void Test_1270_StainedGlassPlacePieces(Driver driver, bool usePass)
     {
-        Init(driver, usePass);
+        BasementSub.Init(driver, usePass);
         WaitScene("Scene_KorvelBasement_Back");
         Checkpoint(1270, "stained_glass_place_pieces");
         Map("CliffWest", from: "BasementBack");
@@ -199,7 +199,7 @@ public static partial class BasementMain
     [Scenario("basement", After = 1360, In = "Scene_WayToKorvel_Van")]
     public static void Test_1370_RuchPuzzle(Driver driver, bool usePass)
     {
-        Init(driver, usePass);
+        BasementSub.Init(driver, usePass);
         WaitScene("Scene_WayToKorvel_Van");
         Checkpoint(1370, "ruch_puzzle");
         GoSubscene("Subscenable_WayToKorvel_Van_Ruche");
@@ -221,7 +221,7 @@ public static partial class BasementMain
     [Scenario("basement", After = 1390, In = "Scene_KorvelOutside_Front")]
     public static void Test_1400_FrontDoorLockBottomPieces(Driver driver, bool usePass)
     {
-        Init(driver, usePass);
+        BasementSub.Init(driver, usePass);
         WaitScene("Scene_KorvelOutside_Front");
         GatherTheLockPieces();
         foreach (var (i, (piece, title)) in LockPieces.Index())
@@ -242,7 +242,7 @@ public static partial class BasementMain
     [Scenario("basement", After = 1610, In = "Scene_KorvelOutside_Front")]
     public static void Test_1620_FrontDoorLockPuzzle(Driver driver, bool usePass)
     {
-        Init(driver, usePass);
+        BasementSub.Init(driver, usePass);
         WaitScene("Scene_KorvelOutside_Front");
         Checkpoint(1620, "front_door_lock_puzzle");
         GoSubscene(FrontDoorLock);
@@ -266,7 +266,7 @@ public static partial class BasementMain
     [Scenario("basement", After = 1650, In = "Scene_KorvelBasement_Back")]
     public static void Test_1660_FrontDoorLockScrewPieces(Driver driver, bool usePass)
     {
-        Init(driver, usePass);
+        BasementSub.Init(driver, usePass);
         WaitScene("Scene_KorvelBasement_Back");
         Checkpoint(1660, "front_door_lock_screw_green");
         GoSubscene("Subscenable_KorvelBasement_Back_MonitoringCenterCentralMonitor");

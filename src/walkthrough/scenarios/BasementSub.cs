@@ -19,6 +19,8 @@ public static class BasementSub
     private static readonly float[][] HivePlates =
         [[8, 1, 10, -7.75f], [0, -4.75f, -9, 10.5f], [6.25f, 9.75f, -6.25f, 1.25f], [-6.75f, -9.5f, 0.5f, 4.75f]];
 
+    public static void Init(Driver driver, bool usePass) => Common.Init(driver, usePass);
+
     public static void SubtestFishFishingPuzzle() => Pass();
 
     public static void SubtestAquariumPipePuzzle() => Pass();

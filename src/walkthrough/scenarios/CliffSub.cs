@@ -204,8 +204,10 @@ public static class CliffSub
     public static void PlacePiece(string name, float row, float col)
     {
         SubtestDragObjectToWorldPosition(name, row, col);
-        TapEach(Enumerable.Repeat(name, (int)MathF.Round(WaitObject(name).Angle / 90) % 4));
+        TapEach(Enumerable.Repeat(name, TapsToUpright(WaitObject(name).Angle)));
     }
+
+    public static int TapsToUpright(float angle) => (int)MathF.Round(angle / 90) % 4;
 
     private static bool Passes()
     {

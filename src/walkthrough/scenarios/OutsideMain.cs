@@ -14,7 +14,7 @@ public static class OutsideMain
     [Scenario("outside", After = 560, In = Front)]
     public static void Test_RunChapterOutside(Driver driver, bool usePass)
     {
-        Init(driver, usePass);
+        OutsideSub.Init(driver, usePass);
         WaitScene(Front);
 
         // The chapter before ends with the same story.
@@ -49,7 +49,7 @@ public static class OutsideMain
     [Scenario("outside", After = 720, In = FullView)]
     public static void Test_730_SeedBagKnifePuzzle(Driver driver, bool usePass)
     {
-        Init(driver, usePass);
+        OutsideSub.Init(driver, usePass);
         WaitScene(FullView);
         SubtestCheckHints(730, "outside");
         GoSubscene(WaytoMain.InteriorOpener);
@@ -100,7 +100,7 @@ public static class OutsideMain
     [Scenario("outside", After = 780, In = WaytoMain.Van)]
     public static void Test_790_UseBird1(Driver driver, bool usePass)
     {
-        Init(driver, usePass);
+        OutsideSub.Init(driver, usePass);
         WaitScene(WaytoMain.Van);
         SubtestCheckHints(790, "outside");
         Travel(MAP_FAST_MOVE_OUTSIDE_RIGHT, FromChapter.outside, from: MAP_FAST_MOVE_WAYTO_VAN);
@@ -127,7 +127,7 @@ public static class OutsideMain
     [Scenario("outside", After = 830, In = LeftView)]
     public static void Test_840_UseKeyCard(Driver driver, bool usePass)
     {
-        Init(driver, usePass);
+        OutsideSub.Init(driver, usePass);
         WaitScene(LeftView);
         SubtestCheckHints(840, "outside");
         GoSubscene("Subscenable_KorvelOutside_Left_DoorLock");

@@ -8,6 +8,8 @@ public static class OutsideSub
     private const string Figure = "DoorLockOneLinePuzzleManagerLevel";
     private const string Node = nameof(NodeToCreateContinuousLines);
 
+    public static void Init(Driver driver, bool usePass) => Common.Init(driver, usePass);
+
     /// <summary>Up to and across the chapter's title.</summary>
     public static void SubtestEagleStory()
     {

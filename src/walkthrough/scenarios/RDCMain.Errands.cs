@@ -237,7 +237,7 @@ public static partial class RDCMain
         WaitAndTapMessageOnFullScreen("story_hero_final_1");
         WaitAndTapMessageOnFullScreen("story_hero_final_2");
         Hear("Down", "Up", "Down", "Down");
-        RDCSub.I.WaitFor("The end of the game is reached", "true", () => Accessor(nameof(AccessorForTests.IsEndOfGameReached)), timeout: 60_000);
+        I.WaitFor("The end of the game is reached", "true", () => Accessor(nameof(AccessorForTests.IsEndOfGameReached)), timeout: 60_000);
         SubtestGoBackToStartMenu();
 
         static void Hear(params string[] panels)

@@ -11,12 +11,7 @@ public static partial class RDCSub
     /// <summary>Long enough for a switch, a pour or a change of level to have ended.</summary>
     private const int Settle = 1000;
 
-    public static Driver I { get; private set; } = null!;
-
-    public static bool usePassPuzzleAndAvoidIntensiveTests { get; private set; }
-
-    public static void Init(Driver driver, bool passPuzzleAndAvoidIntensiveTests) =>
-        (I, usePassPuzzleAndAvoidIntensiveTests) = (driver, passPuzzleAndAvoidIntensiveTests);
+    public static void Init(Driver driver, bool usePass) => Common.Init(driver, usePass);
 
     public static void SubtestHexMultipleObjectBoxEnterCode() =>
         TapEach(Numbered("HexaMultipleObjectsBoxButton", 7, 17, 18, 9, 19, 26, 22, 38, 39, 29, 25, 5, 6, 41, 40));

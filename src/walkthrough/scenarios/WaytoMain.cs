@@ -16,7 +16,7 @@ public static class WaytoMain
     [Scenario("wayto", After = 320, In = Van)]
     public static void Test_RunChapterWayto(Driver driver, bool usePass)
     {
-        Init(driver, usePass);
+        WaytoSub.Init(driver, usePass);
         PassChapterTitleIfShown(Van);
         ForceSavingToCreateBackups("01_Waytostart");
 
@@ -45,7 +45,7 @@ public static class WaytoMain
     [Scenario("wayto", After = 520, In = Van)]
     public static void Test_530_VanRetrovisorPuzzle(Driver driver, bool usePass)
     {
-        Init(driver, usePass);
+        WaytoSub.Init(driver, usePass);
         WaitScene(Van);
         SubtestCheckHints(530, "wayto");
         GoSubscene(InteriorOpener);
@@ -64,7 +64,7 @@ public static class WaytoMain
     [Scenario("wayto", After = 540, In = Van)]
     public static void Test_550_VanWindshieldPuzzle(Driver driver, bool usePass)
     {
-        Init(driver, usePass);
+        WaytoSub.Init(driver, usePass);
         WaitScene(Van);
         SubtestCheckHints(550, "wayto");
         GoSubscene(InteriorOpener);

@@ -5,6 +5,8 @@ namespace Tamberin.Walkthrough;
 /// <summary>The puzzles of the van.</summary>
 public static class WaytoSub
 {
+    public static void Init(Driver driver, bool usePass) => Common.Init(driver, usePass);
+
     public static void SubtestVanDoorHandlePuzzle() => SubTestUsePassPuzzle(false);
 
     public static void SubtestVanRetrovisorPuzzle() => Scratch("Van_retroviseur_scratchimage");
