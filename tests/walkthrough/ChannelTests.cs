@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.NetworkInformation;
 using System.Net.WebSockets;
 using System.Text;
 using Tamberin.Dev;
@@ -93,6 +95,9 @@ public sealed class ChannelTests : IDisposable
     public async Task Only_a_driver_with_the_token_is_heard_and_its_touch_ends_with_it()
     {
         using var game = StartIn("Scene_Cliff_West");
+        var listener = Assert.Single(IPGlobalProperties.GetIPGlobalProperties().GetActiveTcpListeners(), at => at.Port == game.Port);
+        Assert.True(IPAddress.IsLoopback(listener.Address));
+
         I.BeginTouch(new(900, 500));
         I.Dispose();
         Assert.Throws<WebSocketException>(() => new Driver().Connect(game.Port, "guess"));

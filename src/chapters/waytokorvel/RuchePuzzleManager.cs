@@ -116,12 +116,15 @@ public sealed class RuchePuzzleManager : Component, ColliderObjectReceiveEventsM
             SuccessEffectManager.instance.ShowSuccessEffect("");
             WayToKorvelSuccessesEasyAccess.SetRuchePuzzleCompleted();
             AudioManager.instance.PlaySound(GameConst.SOUND_RUCHE_DOOR);
+            objectHoleGlassDoor.onAnimationCompleted += OnObjectHoleGlassDoorAnimationCompleted;
         }
         objectHoleGlassDoor.StartAnimation(true, !fromStart);
         objectToCollectCollider.Switch(true);
         Select(null);
         hintsPassPuzzleDisplayManager?.HidePassPuzzleButton();
     }
+
+    private void OnObjectHoleGlassDoorAnimationCompleted(bool isOn) => objectToCollectCollider.Switch(true);
 
     private void DisplayPassPuzzleButton() => hintsPassPuzzleDisplayManager?.DisplayPassPuzzleButton(Name, GameConst.PUZZLE_HINT_RUCH_PUZZLE);
 
