@@ -44,7 +44,7 @@ public sealed class DrivenGame : IDisposable
     }
 
     // Below the ports that the system deals to outgoing connections, one of which could take it before the game does.
-    private static int FreePort()
+    public static int FreePort()
     {
         var taken = IPGlobalProperties.GetIPGlobalProperties().GetActiveTcpListeners().Select(listener => listener.Port);
         return Enumerable.Range(20_000, 12_000).Except(taken).Shuffle().First();

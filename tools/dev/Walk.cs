@@ -20,6 +20,9 @@ public sealed record Walk(
 
     public Action<int>? AtCheckpoint { get; init; }
 
+    /// <summary>The steps after which a scenario can begin, in order.</summary>
+    public static int[] StartsOf(string scenario) => [.. Entries[scenario].Select(entry => entry.Start.After)];
+
     public int Run()
     {
         using var game = new DrivenGame(DataFolder, InWindow);
@@ -57,7 +60,8 @@ public sealed record Walk(
         Common.WaitScene(scene);
     }
 
-    private void Play(Driver driver)
+    /// <summary>The scenario itself, in a game that has just started.</summary>
+    public void Play(Driver driver)
     {
         string[] parts = Scenario == WholeGame ? [.. Chapter.All.Select(chapter => chapter.Location)] : [Scenario];
         var entries = parts.Select(part => Entries[part].First()).ToList();

@@ -19,6 +19,9 @@ public sealed class Driver : IDisposable
     private ClientWebSocket? socket;
     private double earlierGames;
 
+    /// <summary>A request is about to be sent.</summary>
+    public event Action<Request>? Asking;
+
     /// <summary>Seconds of game time, over all the games that it has driven.</summary>
     public double Clock { get; private set; }
 
@@ -117,6 +120,7 @@ public sealed class Driver : IDisposable
     private string Ask(string operation, params object[] arguments)
     {
         var request = new Request(operation, [.. arguments.Select(argument => Convert.ToString(argument, InvariantCulture)!)]);
+        Asking?.Invoke(request);
         var answer = Exchange(request);
         Clock = earlierGames + answer.Clock;
         if (answer.Faults.FirstOrDefault(fault => !expectedErrors.Any(fault.Contains)) is { } unexpected)

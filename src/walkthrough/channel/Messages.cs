@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Tamberin.Walkthrough;
 
-internal sealed record Request(string Operation, string[] Arguments);
+public sealed record Request(string Operation, string[] Arguments);
 
 /// <param name="Faults">The errors and exceptions that the game has logged since its last answer.</param>
 internal sealed record Answer(string Value, string? Error, double Clock, string[] Faults);
