@@ -70,6 +70,16 @@ public sealed class WindowTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => File.Exists(recording) && File.ReadAllBytes(recording).Distinct().Count() > 200, Patience));
     }
 
+    [Fact]
+    public async Task Nothing_listens_unless_automation_is_asked_for()
+    {
+        await Open("640x360", (AutomationServer.TokenVariable, "token"));
+        var handles = Directory.GetFiles($"/proc/{game!.Id}/fd").Select(handle => new FileInfo(handle).LinkTarget);
+        var sockets = File.ReadLines("/proc/net/tcp").Select(row => $"socket:[{row.Split(' ', StringSplitOptions.RemoveEmptyEntries)[9]}]");
+
+        Assert.Empty(handles.Intersect(sockets));
+    }
+
     [Theory]
     [InlineData("--size 12", 2, "--size")]
     [InlineData("--fly", 2, "--fly")]
