@@ -1,6 +1,8 @@
 namespace Tamberin.Tests;
 
-/// <summary>A player who does not wait for an animation to end must come back to all that a patient one has. The table is the walkthrough.</summary>
+/// <summary>
+/// A player who does not wait for an animation to end must come back to all that a patient one has. The cases are the walkthrough's moves.
+/// </summary>
 public sealed class InterruptionTests
 {
     private const string PassButton = "PassPuzzleButton";

@@ -53,7 +53,8 @@ public static class Recording
 
         void Look()
         {
-            if (moves is [.., var move] && SaveWriter.Write(game.Saved.gameData) is var save && !save.SequenceEqual(move.Saves.LastOrDefault(move.Before)))
+            var save = SaveWriter.Write(game.Saved.gameData);
+            if (moves is [.., var move] && !save.SequenceEqual(move.Saves.LastOrDefault(move.Before)))
                 move.Saves.Add(save);
         }
     }
