@@ -31,6 +31,7 @@ internal static class CliffGate
     /// <summary>The wings and their locks, for the close-up and for the south view.</summary>
     public static CliffGridPortalManager Build(Set set)
     {
+        DistantKorvel.Stands(set);
         var places = set["Rosettes"].Cells(4, 4);
         foreach (var rosette in Rosettes)
             places[rosette - 1].Bears(set.Art.Sprite("Rosette"));

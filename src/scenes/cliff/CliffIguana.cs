@@ -9,6 +9,7 @@ internal static class CliffIguana
     [Scene("Subscene_Cliff_Iguana")]
     private static void Statue(Stage stage)
     {
+        DistantKorvel.Stands(stage);
         Panel("Memory", "IguanaMemoryPuzzle", IsIguanaMemoryCompleted);
         Panel("Order", "IguanaFailedAndRetryPuzzle", IsIguanaFailedAndRetryCompleted);
         Panel("Ring", "IguanaLightOnAllPuzzle", IsIguanaLightOnAllCompleted);

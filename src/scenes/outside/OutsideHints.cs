@@ -11,7 +11,7 @@ internal static class OutsideHints
 
     /// <summary>Where the glove box's code is read.</summary>
     public static Sketch CageFloor =>
-        Raised.Hiding("Straw").Reading("Code", VanCodes.GloveBox, RoadDigits.Inked).Near(Spot.At(600, 680, 600, 160));
+        Raised.Hiding("Straw").Reading("Code", VanCodes.GloveBox, RoadDigits.Inked).Near(Spot.At(500, 580, 360, 150));
 
     /// <summary>The cage drawn up so far that its ears and its feet both show.</summary>
     private static Sketch Raised => Cage.Moving([.. Resources.Art(CageName).Pictures.Skip(1).Select(layer => layer.Name)], down: -355);
@@ -59,7 +59,7 @@ internal static class OutsideHints
 
     private static void WriteBirds(HintBook book)
     {
-        var right = new Sketch(GameConst.SCENE_OUTSIDE_EST).Copy(new(OutsideBirds.Name), from: "Whole", into: "Scales");
+        var right = new Sketch(GameConst.SCENE_OUTSIDE_EST).Copy(new Sketch(OutsideBirds.Name).Hiding("Background"), from: "Whole", into: "Scales");
         book.Thumbnail(right);
 
         var wires = new Sketch(OutsideBirds.Name).In(right, "Scales");

@@ -2,12 +2,16 @@ namespace Tamberin.Scenery;
 
 internal static class RdcBulbsCode
 {
+    public const string Name = "Subscene_KorvelRDC_HyperbaricChamberBulbsCode";
+
     public static readonly int[] Code = [.. BulbCouplesPuzzleManager.Flashes.Select(flash => flash.Count)];
 
-    [Scene("Subscene_KorvelRDC_HyperbaricChamberBulbsCode")]
+    [Scene(Name)]
     private static void Write(Stage stage)
     {
-        stage.CodeLock("BulbsCodeManager", Code, stage.Series("Wheel"), stage.Art.Sprites("Numeral"));
+        Build(stage);
         stage["Solved"].ShownWhen(KorvelRDCSuccessesEasyAccess.IsBulbsCodeEntered);
     }
+
+    public static void Build(Set set) => set.CodeLock("BulbsCodeManager", Code, set.Series("Wheel"), set.Art.Sprites("Numeral"));
 }

@@ -14,6 +14,7 @@ internal static class RdcMainPanel
         stage["BalloonsGrille"].HiddenWhen(IsBulbsCodeEntered);
         stage["TowerCode"].Opens("Subscenable_KorvelRDC_Left_HyperbaricChamberKorvelTowerCodePuzzle");
 
+        stage.Copy(RdcBulbsCode.Name, from: "Wheels", into: stage["BulbsWheels"], RdcBulbsCode.Build);
         stage.Copy(GameConst.SUBSCENE_RDC_HYPERBARIC_BALLOONS_PUZZLE, from: "Sockets", into: stage["Balloons"], RdcBalloons.Build);
         stage.Copy(RdcTowerCode.Name, from: "Picture", into: stage["TowerCode"], copy => RdcTowerCode.Build(copy));
     }

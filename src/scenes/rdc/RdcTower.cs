@@ -18,7 +18,7 @@ public static class RdcTower
         var cabin = set["RaisedCabin"].Named("Subscenable_WayToKorvel_FullView_TelescopeView").Forwards().Hidden();
         var top = set["TowerTop"].Carries(set["Beam"].ShownWhen(IsKorvelLightSwithOn), set["Lamp"], set["Halo"]);
         set["Beam"].Add(new SeenFromTheSide { secondsATurn = 6f * LegFrames / Time.FramesPerSecond });
-        set["Halo"].Renderer.Color = new(1, 0.25f, 0.2f);
+        set["Halo"].Renderer.Color = DistantKorvel.HaloRed;
         set["Halo"].Pulses().ShownWhen(IsKorvelHaloSwithOn);
         set.Manager("KorvelFullViewTowerManager", new KorvelFullViewTowerManager
         {

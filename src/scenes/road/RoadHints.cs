@@ -8,7 +8,7 @@ internal static class RoadHints
     private static readonly Sketch Van = new(GameConst.SCENE_WAYTO_VAN);
     private static readonly Sketch OpenVan = Van.Showing("DoorAjar");
     private static readonly Sketch Cab = new(GameConst.SUBSCENE_WAYTO_VAN_INTERIOR);
-    private static readonly Sketch Driving = Cab.Showing("RoadAhead").Hiding("MirrorDirt");
+    private static readonly Sketch Driving = Cab.Showing("RoadAhead", "Korvel").Hiding("MirrorDirt");
     private static readonly Sketch Screen = new("Subscene_WayToKorvel_VanScreen");
 
     [Hints]

@@ -12,6 +12,7 @@ internal static class RoadVan
         stage.View().ReturnsTo(GameConst.SCENE_CLIFF_SOUTH);
         stage.Title("chapter_wayto");
         stage["Clouds"].Drifts();
+        DistantKorvel.Stands(stage);
         stage.Root.Add(new EoliennesManager { gas1 = Rotor("Rotor1", 420), gas2 = Rotor("Rotor2", 520), gas3 = Rotor("Rotor3", 600) });
 
         stage["Door"].Opens("Subscenable_WayToKorvel_Van_VanDoorHandle").HiddenWhen(IsVanDoorUnlocked);

@@ -11,6 +11,7 @@ internal static class VanInterior
         stage["MirrorDirt"].HiddenWhen(IsVanRetrovisorCompleted);
         stage["Horseshoe"].Depicts(Items.Horseshoe).Wears(Items.Picture(Items.Horseshoe));
         stage["Screen"].Opens("Subscenable_WayToKorvel_Van_VanScreen");
+        stage.Copy(VanScreen.Name, from: "Face", into: stage["ScreenCopy"], VanScreen.Repeat);
         stage["GloveBoxShut"].BarsUntil(IsVanScreenGloveBoxCodeCompleted, "van_back_locked");
         stage["GloveBoxOpen"].ShownWhen(IsVanScreenGloveBoxCodeCompleted);
         stage["Knife"].Offers(Items.Knife).ShownWhen(IsVanScreenGloveBoxCodeCompleted);
@@ -24,7 +25,7 @@ internal static class VanInterior
         stage.Root.Add(new WindShieldPathManager
         {
             windshieldPathPuzzleParent = stage.Group("WindshieldPathPuzzleParent", stage["Fog"], stage["Route"]),
-            korvelParent = stage.Group("KorvelParent", ahead),
+            korvelParent = stage.Group("KorvelParent", [ahead, .. DistantKorvel.Stands(stage)]),
             cliffParent = stage.Group("CliffParent", back),
             vans = vans,
         });

@@ -4,15 +4,17 @@ namespace Tamberin.Scenery;
 
 internal static class VanScreen
 {
-    [Scene("Subscene_WayToKorvel_VanScreen")]
+    public const string Name = "Subscene_WayToKorvel_VanScreen";
+
+    [Scene(Name)]
     private static void Write(Stage stage)
     {
-        var back = Lock("CodeBack", VanCodes.Back, IsVanScreenBackCodeCompleted());
+        var back = Lock(stage, "CodeBack", VanCodes.Back, IsVanScreenBackCodeCompleted());
         back.animationEnabled = false;
         stage.Root.Add(new VanScreenCodesManager
         {
-            startCodeManager = Lock("CodeStart", VanCodes.Start, IsVanScreenStartCodeCompleted()),
-            gloveBoxCodeManager = Lock("CodeGloveBox", VanCodes.GloveBox, IsVanScreenGloveBoxCodeCompleted()),
+            startCodeManager = Lock(stage, "CodeStart", VanCodes.Start, IsVanScreenStartCodeCompleted()),
+            gloveBoxCodeManager = Lock(stage, "CodeGloveBox", VanCodes.GloveBox, IsVanScreenGloveBoxCodeCompleted()),
             backCodeManager = back,
             startOn = stage["CodeStarton"],
             gloveBoxOn = stage["CodeGloveBoxon"],
@@ -22,13 +24,27 @@ internal static class VanScreen
             backColliderToMessage = Cover("CodeBack"),
         });
 
-        CodeSelectorManager Lock(string name, string code, bool isEntered)
-        {
-            var wheels = stage.CodeLock(name, code, stage[name], RoadDigits.Sprites, prefix: name, isEntered);
-            wheels.Owner.Tinted(RoadDigits.Lit);
-            return wheels;
-        }
-
         Collider Cover(string name) => stage[name].Named(name + "ColliderToMessage").Forwards().Collider;
+    }
+
+    /// <summary>What the dashboard shows of it: the wheels as they were left, and a tick by each code that was accepted.</summary>
+    public static void Repeat(Set copy)
+    {
+        Row("CodeStart", VanCodes.Start, IsVanScreenStartCodeCompleted);
+        Row("CodeGloveBox", VanCodes.GloveBox, IsVanScreenGloveBoxCodeCompleted);
+        Row("CodeBack", VanCodes.Back, IsVanScreenBackCodeCompleted);
+
+        void Row(string name, string code, Func<bool> isEntered)
+        {
+            Lock(copy, name, code, isEntered());
+            copy[name + "on"].ShownWhen(isEntered);
+        }
+    }
+
+    private static CodeSelectorManager Lock(Set set, string name, string code, bool isEntered)
+    {
+        var wheels = set.CodeLock(name, code, set[name], RoadDigits.Sprites, prefix: name, isEntered);
+        wheels.Owner.Tinted(RoadDigits.Lit);
+        return wheels;
     }
 }

@@ -7,6 +7,7 @@ internal static class VanTrunk
     [Scene("Subscene_WayToKorvel_VanTrunk")]
     private static void Write(Stage stage)
     {
+        DistantKorvel.Stands(stage);
         stage["BackClosed"].Says("van_back_locked", failedSound: true);
         Tailgate(stage).Carries(
             stage["LeftLock"].Opens("Subscenable_WayToKorvel_Van_TrunkLuggageLeftLock").TappableUntil(IsVanTrunkLeftLockPuzzleCompleted),
@@ -45,5 +46,10 @@ internal static class VanTrunk
     });
 
     [Scene("Subscene_WayToKorvel_VanTrunkInsideLuggage")]
-    private static void WriteInside(Stage stage) => stage["BalloonPiece"].Offers(Items.BalloonPiece14);
+    private static void WriteInside(Stage stage)
+    {
+        stage["BalloonPiece"].Offers(Items.BalloonPiece14);
+        foreach (var (column, row) in HyperbaricChamberBalloonsPuzzleManager.Solution.Index())
+            stage[$"Choice{column}"].Wears(stage.Art.Sprite($"Balloon{row * RdcBalloons.Columns + column}"));
+    }
 }
