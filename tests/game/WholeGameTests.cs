@@ -22,7 +22,7 @@ public sealed class WholeGameTests
     }
 
     [Fact]
-    public void A_fast_forward_leaves_the_inventory_the_hint_and_the_map_as_play_does()
+    public void A_fast_forward_leaves_the_inventory_the_hint_the_map_and_the_levels_as_play_does()
     {
         using var data = new ScratchFolder();
         var checkpoints = new List<int>();
@@ -63,5 +63,6 @@ public sealed class WholeGameTests
 
     private static string State(TestGame game) => string.Join(' ', [
         $"{HintsManager.instance.FindNextHint()!.id}", .. game.Saved.GetInventoryItems().Order(),
-        .. MapMenu.Destinations.Where(place => place.IsReached()).Select(place => place.Name)]);
+        .. MapMenu.Destinations.Where(place => place.IsReached()).Select(place => place.Name),
+        .. game.Saved.gameData.openList.Where(entry => entry is { Value: int and > 1 } && entry.Key.EndsWith("Level")).Select(entry => $"{entry}")]);
 }

@@ -8,6 +8,10 @@ public static class ReplayedValues
     // A title is remembered under the name of the view that showed it.
     public static void SetCliffTitleDisplayed() => Utility.SaveBool(GameConst.START_SCENE_CLIFF + ".chapterAlreadyDisplayed", true);
 
+    public static void SetIguanaSequencesDone() => Utility.SaveInt("IguanaMemoryPuzzleManagercurrentSequenceLevel", 5);
+
+    public static void SetSpotlightLevelsDone() => Utility.SaveInt("Cliff_SpotlightScreenPuzzleManager.currentLevel", AfterFiveLevels);
+
     public static void SetBinocularLevelsDone() => Utility.SaveInt("BinocularScreenPuzzleManager.currentLevel", AfterFiveLevels);
 
     public static void SetBenchStripsSorted() => Utility.SaveBool("CliffBenchStrips.puzzleResolved", true);
@@ -54,6 +58,14 @@ public static class ReplayedValues
         for (var sign = 1; sign <= 4; sign++)
             Utility.SaveBool($"RuchePuzzleSuccess{sign}.completed", true);
     }
+
+    public static void SetCargoLevelsDone() => Utility.SaveInt("CargoFrameManager.currentLevel", AfterFiveLevels);
+
+    public static void SetMatrixLevelsDone() => Utility.SaveInt("MatrixAddSubPuzzleManager.currentLevel", 4);
+
+    public static void SetFallingLevelsDone() => Utility.SaveInt("FallingBlocksGameManager.FallingBlocksGameManager.currentLevel", 3);
+
+    public static void SetLaserLevelsDone() => Utility.SaveInt("LaserBeamsPuzzleSceneManager.currentLevel", AfterFiveLevels);
 
     public static void SetPortholesInPlace()
     {
