@@ -10,11 +10,25 @@ public static class SceneCheck
 
     public static IEnumerable<string> Findings()
     {
-        foreach (var thing in Scenes.Roots.Where(root => !root.SurvivesSceneLoads).SelectMany(root => root.Tree()))
-        {
-            foreach (var finding in Target(thing.Name).Concat(thing.Components.SelectMany(Findings)))
-                yield return $"{thing.Path}: {finding}";
-        }
+        var things = Scenes.Roots.Where(root => !root.SurvivesSceneLoads).SelectMany(root => root.Tree()).ToList();
+        return ViewFindings([.. things.SelectMany(thing => thing.Components)]).Concat(
+            from thing in things
+            from finding in Target(thing.Name).Concat(thing.Components.SelectMany(Findings))
+            select $"{thing.Path}: {finding}");
+    }
+
+    /// <summary>A main view says once where its arrows lead, and once what a wide screen stretches.</summary>
+    private static IEnumerable<string> ViewFindings(List<Component> components)
+    {
+        var isView = GameItem.TryParse(Scenes.Active)?.IsAScene() == true;
+        var arrows = components.OfType<LeftTopRightButtonsManager>().Count();
+        var fittings = components.OfType<ScreenRatioAdapatorDelegate>().ToList();
+        if (isView && arrows != 1)
+            yield return $"holds {arrows} of {nameof(LeftTopRightButtonsManager)}, not one";
+        if (fittings.Count > 1 || isView && fittings.Count == 0)
+            yield return $"holds {fittings.Count} of {nameof(ScreenRatioAdapatorDelegate)}, not one";
+        if (isView && fittings.Exists(fitting => fitting.backgroundToScale == null))
+            yield return "names no background to stretch";
     }
 
     private static IEnumerable<string> Findings(Component component) => component switch
