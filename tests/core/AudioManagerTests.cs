@@ -36,6 +36,15 @@ public class AudioManagerTests
     }
 
     [Fact]
+    public void ARandomVolumeNeverGoesBelowSilence()
+    {
+        using var game = InPlace("Cliff");
+        (Service.lowVolumeRange, Service.highVolumeRange) = (-3, -2);
+        game.Until(() => Playing(Audio.Ambient).Any());
+        Assert.Equal(0, Playing(Audio.Ambient).Min(source => source.Volume));
+    }
+
+    [Fact]
     public void SwitchesAndVolumesTakeEffectAtOnceAndAResetRestoresThem()
     {
         using var game = InPlace("Cliff");

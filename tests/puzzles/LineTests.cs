@@ -71,6 +71,28 @@ public sealed class LineTests : BenchTest
     }
 
     [Fact]
+    public void A_stroke_ignores_a_stray_release_and_a_second_press_and_leaves_nothing_behind()
+    {
+        Launch(LineBenches.Stroke);
+        var (node, other) = (Find("Node1").Require<NodeToCreateContinuousLines>(), Find("Node2").Require<NodeToCreateContinuousLines>());
+        var segments = Real<GameDragLine>().Count;
+        node.OnReleased();
+        Input.Queue.Press(PointOn("Node1"));
+        Played.Step();
+        node.OnPressed();
+        other.OnPressed();
+        other.OnReleased();
+        Played.Step();
+        Assert.Equal(segments + 1, Real<GameDragLine>().Count);
+
+        Input.Queue.Release(PointOn("Node1"));
+        Pass(0.1f);
+        node.OnReleased();
+        Assert.Equal(segments, Real<GameDragLine>().Count);
+        Assert.Empty(Scenes.FindAll<GameDraggingObjectV2>());
+    }
+
+    [Fact]
     public void A_stroke_succeeds_once_however_it_is_tapped_and_a_pass_takes_one_level()
     {
         Launch(LineBenches.Stroke);
