@@ -19,15 +19,15 @@ public abstract class LevelChain<TLevel> : Component where TLevel : Component
 
     protected override void OnStart()
     {
-        if (this.TryRestore(Key, out int saved))
-            currentLevel = saved;
+        LoadFromGameData();
         Array.ForEach(Levels, Follow);
         ShowCurrent();
     }
 
     public void OnLevelCompleted(TLevel level)
     {
-        Utility.SaveInt(Key, ++currentLevel);
+        currentLevel++;
+        SaveToGameData();
         ShowCurrent();
         if (level != level5)
             return;
@@ -35,6 +35,16 @@ public abstract class LevelChain<TLevel> : Component where TLevel : Component
         if (SceneBackOnSuccess)
             GamePersistence.persistence.ChangeSceneToPrevious();
     }
+
+    public bool LoadFromGameData()
+    {
+        if (!this.TryRestore(Key, out int saved))
+            return false;
+        currentLevel = saved;
+        return true;
+    }
+
+    public void SaveToGameData() => Utility.SaveInt(Key, currentLevel);
 
     /// <summary>Has the level's completion call <see cref="OnLevelCompleted"/>.</summary>
     protected abstract void Follow(TLevel level);

@@ -47,13 +47,11 @@ public sealed partial class AudioManager
         _ => 0,
     };
 
-    private void RegisterBackground()
-    {
-        themes = Array.ConvertAll([SoundTable.Theme1, SoundTable.Theme2],
-            file => LoadThemeOrAmbientFromResource(GameConst.AUDIO_THEME_FOLDER, file, SoundTable.ThemeVolume, 1, false, 0));
-        ambient = [.. SoundTable.Ambient.Select(
-            clip => LoadThemeOrAmbientFromResource(GameConst.AUDIO_AMBIENT_FOLDER, clip.File, clip.Volume, 1, false, clip.Places))];
-    }
+    private void InitTheme() => themes = Array.ConvertAll([SoundTable.Theme1, SoundTable.Theme2],
+        file => LoadThemeOrAmbientFromResource(GameConst.AUDIO_THEME_FOLDER, file, SoundTable.ThemeVolume, 1, false, 0));
+
+    private void InitAmbient() => ambient = [.. SoundTable.Ambient.Select(
+        clip => LoadThemeOrAmbientFromResource(GameConst.AUDIO_AMBIENT_FOLDER, clip.File, clip.Volume, 1, false, clip.Places))];
 
     private IEnumerator<Wait> PlayThemeRoutine()
     {

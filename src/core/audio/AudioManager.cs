@@ -4,7 +4,6 @@ namespace Tamberin.Core;
 public sealed partial class AudioManager : Service<AudioManager>
 {
     private readonly Dictionary<string, Sound> sounds = [];
-    private readonly Dictionary<string, AudioClip?> clips = [];
 
     private static GamePersistence Saved => GamePersistence.persistence;
 
@@ -12,9 +11,9 @@ public sealed partial class AudioManager : Service<AudioManager>
     {
         if (!Register())
             return;
-        RegisterBackground();
-        foreach (var (name, file, volume, pitch, loop) in SoundTable.Effects)
-            sounds[name] = LoadSoundFromResource(GameConst.AUDIO_SOUNDS_FOLDER, name, file, volume, pitch, loop, 0);
+        InitTheme();
+        InitAmbient();
+        InitSounds();
         if (Utility.IsDebugMode())
             SanityCheck();
     }
@@ -75,12 +74,17 @@ public sealed partial class AudioManager : Service<AudioManager>
     public void InitAmbientAndSoundsVolume() => Audio.Ambient.Decibels = Audio.Effects.Decibels = Level(GetAmbienceAndSoundsVolume());
 
     /// <summary>Makes a sound with a source of its own. Sounds of one file share its clip.</summary>
-    public Sound LoadSoundFromResource(string audioSubfolder, string name, string soundName, float volume, float pitch, bool loop, int paramInt)
+    public Sound LoadSoundFromResource(string audioSubfolder, string name, string soundName, float volume, float pitch, bool loop, int paramInt) =>
+        LoadAudioFromResource(GetAlreadyLoaded(soundName), audioSubfolder, name, soundName, volume, pitch, loop, paramInt);
+
+    public Sound LoadThemeOrAmbientFromResource(string audioSubfolder, string soundName, float volume, float pitch, bool loop, int paramInt) =>
+        LoadAudioFromResource(null, audioSubfolder, soundName, soundName, volume, pitch, loop, paramInt);
+
+    private static Sound LoadAudioFromResource(
+        AudioClip? clip, string audioSubfolder, string name, string soundName, float volume, float pitch, bool loop, int paramInt)
     {
         MyLog.Log($"soundName={soundName}");
-        var path = $"{GameConst.AUDIO_FOLDER}/{audioSubfolder}/{soundName}";
-        if (!clips.TryGetValue(path, out var clip))
-            clips[path] = clip = Resources.LoadClip(path);
+        clip ??= Resources.LoadClip($"{GameConst.AUDIO_FOLDER}/{audioSubfolder}/{soundName}");
         var bus = audioSubfolder switch
         {
             GameConst.AUDIO_THEME_FOLDER => Audio.Music,
@@ -90,10 +94,16 @@ public sealed partial class AudioManager : Service<AudioManager>
         return new(name, volume, pitch, loop, new AudioSource { Clip = clip, Bus = bus, Volume = volume, Pitch = pitch, Loop = loop }, paramInt);
     }
 
-    public Sound LoadThemeOrAmbientFromResource(string audioSubfolder, string soundName, float volume, float pitch, bool loop, int paramInt) =>
-        LoadSoundFromResource(audioSubfolder, soundName, soundName, volume, pitch, loop, paramInt);
-
     private static float Level(float volume) => volume > 0 ? MathF.Max(20 * MathF.Log10(volume), AudioBus.Silence) : AudioBus.Silence;
+
+    private void InitSounds()
+    {
+        foreach (var (name, file, volume, pitch, loop) in SoundTable.Effects)
+            sounds[name] = LoadSoundFromResource(GameConst.AUDIO_SOUNDS_FOLDER, name, file, volume, pitch, loop, 0);
+    }
+
+    private AudioClip? GetAlreadyLoaded(string clipName) =>
+        sounds.Values.Select(sound => sound.source.Clip).FirstOrDefault(clip => clip?.Name == clipName);
 
     private void ApplySettings()
     {

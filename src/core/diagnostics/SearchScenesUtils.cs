@@ -5,5 +5,11 @@ public sealed class SearchScenesUtils : Service<SearchScenesUtils>
 {
     protected override void OnStart() => Register();
 
-    public void FindObjectInScenes() => MyLog.Log("run only in editor");
+    public void FindObjectInScenes() => StartRoutine(FindObjectInScenesRoutine());
+
+    private static IEnumerator<Wait> FindObjectInScenesRoutine()
+    {
+        yield return Wait.Frame;
+        MyLog.Log("run only in editor");
+    }
 }

@@ -90,9 +90,14 @@ public sealed class HintsManager : Service<HintsManager>
         MyLog.Log(new string('>', 35));
         foreach (var fault in HintChainCheck.Faults(RetrieveHintItem(GameConst.HINT_STARTER_ID), HintChainCheck.Illustrated))
             MyLog.LogError(fault);
+        CheckUnusedHintImages();
+        MyLog.Log(new string('<', 35));
+    }
+
+    public void CheckUnusedHintImages()
+    {
         foreach (var picture in HintChainCheck.UnusedPictures())
             MyLog.Log(picture);
-        MyLog.Log(new string('<', 35));
     }
 
     internal void ForgetProgress() => lastDoneItem = null;

@@ -49,7 +49,7 @@ public sealed partial class GamePersistence
         }
         MyLog.Log($" Load Scene {sceneToLoad}");
         RecordMove(fromReturnButton ? null : Scenes.Active, sceneToLoad);
-        leaving = StartRoutine(SceneTransitionManager.instance.FadeTo(sceneToLoad, zoomDirection));
+        leaving = StartRoutine(SceneTransitionManager.instance.ChangeSceneRoutine(sceneToLoad, zoomDirection));
     }
 
     public void ChangeSceneToPrevious()

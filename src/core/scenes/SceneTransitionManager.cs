@@ -24,7 +24,7 @@ public sealed class SceneTransitionManager : Service<SceneTransitionManager>
         if (!Register())
             return;
         Owner.Add(overlay);
-        Scenes.Loaded += OnSceneLoaded;
+        Scenes.Loaded += ChangeSceneRoutineOnSceneLoaded;
     }
 
     protected override void OnFrame()
@@ -46,7 +46,7 @@ public sealed class SceneTransitionManager : Service<SceneTransitionManager>
         Show(fadeDirection == ToOpaque ? 0 : 1);
     }
 
-    internal IEnumerator<Wait> FadeTo(string scene, int zoomDirection)
+    internal IEnumerator<Wait> ChangeSceneRoutine(string scene, int zoomDirection)
     {
         BeginFade(ToOpaque, zoomDirection);
         while (alpha < 1)
@@ -59,7 +59,7 @@ public sealed class SceneTransitionManager : Service<SceneTransitionManager>
         clearsAfterLoad = true;
     }
 
-    private void OnSceneLoaded(string scene)
+    private void ChangeSceneRoutineOnSceneLoaded(string scene)
     {
         MyLog.Log($"OnSceneLoaded: {scene}");
         if (clearsAfterLoad)

@@ -74,18 +74,43 @@ public sealed class HintsPassPuzzleDisplayManager : Component
 
     public bool IsPuzzleHintAvailable() => puzzleHintID != GameConst.PUZZLE_HINT_NO_HINT;
 
-    public bool IsPuzzleHintAlreadyRevealed()
-    {
-        MyLog.Log($"puzzleHintID={puzzleHintID}");
-        if (!Utility.TryLoad(RevealedKey, out bool isRevealed))
-            MyLog.Log($" entries not present, could be normal: {Name}-{RevealedKey}");
-        return isRevealed;
-    }
+    public bool IsPuzzleHintAlreadyRevealed() => LoadPuzzleHintAlreadyRevealedFromGameData();
 
     public void UserClickOnPassPuzzleButton()
     {
         reminderTimer = 0;
         AudioManager.instance.PlaySound(GameConst.SOUND_MODALS_SHOW);
+        ShowPuzzleHintOrPassPuzzlePanel();
+    }
+
+    public void UserClickOnPuzzleHintPanel()
+    {
+        if (IsPuzzleHintAvailable() && !IsPuzzleHintAlreadyRevealed())
+            Confirm(GameConst.LOCALIZATION_ARE_YOU_SURE_PUZZLEHINT, RevealPuzzleHintOK, RevealPuzzleHintCancelled);
+    }
+
+    public void UserClickOnPassPuzzlePanel() => Confirm(GameConst.LOCALIZATION_ARE_YOU_SURE_PASSPUZZLE, PassPuzzleOK, PassPuzzleCancelled);
+
+    public void HidePuzzleHintOrPassPuzzlePanel()
+    {
+        MyLog.Log("");
+        AudioManager.instance.PlaySound(GameConst.SOUND_MODALS_HIDE);
+        puzzlehintOrPassPuzzlePanel.Active = false;
+        disableAllActivatablesManager.EnableAllDisabledSceneColliders();
+    }
+
+    public void OnTutoDialogOkButton() => CliffSuccessesEasyAccess.SetPassPuzzleTutoDone();
+
+    public void RevealPuzzleHintOK() => ShowPuzzleHintPicture();
+
+    public void RevealPuzzleHintCancelled() => MyLog.Log();
+
+    public void PassPuzzleOK() => CompletePassPuzzle();
+
+    public void PassPuzzleCancelled() => MyLog.Log();
+
+    private void ShowPuzzleHintOrPassPuzzlePanel()
+    {
         (puzzleHintImage.Owner.Active, puzzleHintText.Owner.Active) = (false, true);
         if (IsPuzzleHintAlreadyRevealed())
             ShowPuzzleHintImage();
@@ -97,29 +122,7 @@ public sealed class HintsPassPuzzleDisplayManager : Component
         puzzlehintOrPassPuzzlePanel.Active = true;
     }
 
-    public void UserClickOnPuzzleHintPanel()
-    {
-        if (IsPuzzleHintAvailable() && !IsPuzzleHintAlreadyRevealed())
-            Confirm(GameConst.LOCALIZATION_ARE_YOU_SURE_PUZZLEHINT, RevealPuzzleHintOK);
-    }
-
-    public void UserClickOnPassPuzzlePanel() => Confirm(GameConst.LOCALIZATION_ARE_YOU_SURE_PASSPUZZLE, PassPuzzleOK);
-
-    public void HidePuzzleHintOrPassPuzzlePanel()
-    {
-        MyLog.Log("");
-        AudioManager.instance.PlaySound(GameConst.SOUND_MODALS_HIDE);
-        puzzlehintOrPassPuzzlePanel.Active = false;
-        disableAllActivatablesManager.EnableAllDisabledSceneColliders();
-    }
-
-    public void RevealPuzzleHintOK()
-    {
-        ShowPuzzleHintImage();
-        Utility.SaveBool(RevealedKey, true);
-    }
-
-    public void PassPuzzleOK()
+    private void CompletePassPuzzle()
     {
         HidePuzzleHintOrPassPuzzlePanel();
         HidePassPuzzleButton();
@@ -128,11 +131,17 @@ public sealed class HintsPassPuzzleDisplayManager : Component
         onPassPuzzleGranted?.Invoke();
     }
 
-    private void Confirm(string questionKey, Action confirmed)
+    private void Confirm(string questionKey, Action confirmed, Action cancelled)
     {
         reminderTimer = 0;
         AudioManager.instance.PlaySound(GameConst.SOUND_MODALS_SHOW);
-        DialogBoxManager.instance.Show(Texts.Of(questionKey), confirmed, null, null, () => MyLog.Log("cancelled"), null);
+        DialogBoxManager.instance.Show(Texts.Of(questionKey), confirmed, null, null, cancelled, null);
+    }
+
+    private void ShowPuzzleHintPicture()
+    {
+        ShowPuzzleHintImage();
+        SavePuzzleHintAlreadyRevealedToGameData();
     }
 
     private void ShowPuzzleHintImage()
@@ -142,15 +151,22 @@ public sealed class HintsPassPuzzleDisplayManager : Component
         (puzzleHintImage.Owner.Active, puzzleHintText.Owner.Active) = (true, false);
     }
 
+    private bool LoadPuzzleHintAlreadyRevealedFromGameData()
+    {
+        MyLog.Log($"puzzleHintID={puzzleHintID}");
+        if (!Utility.TryLoad(RevealedKey, out bool isRevealed))
+            MyLog.Log($" entries not present, could be normal: {Name}-{RevealedKey}");
+        return isRevealed;
+    }
+
+    private void SavePuzzleHintAlreadyRevealedToGameData() => Utility.SaveBool(RevealedKey, true);
+
     // The dialog gives back the colliders that it froze, so the rest of the scene must have set its own first.
     private IEnumerator<Wait> Explain()
     {
         yield return Wait.EndOfFrame;
         if (Owner.Active && !CliffSuccessesEasyAccess.IsPassPuzzleTutoDone())
-        {
-            var dialog = DialogBoxManager.instance;
-            dialog.Tell(GameConst.LOCALIZATION_TUTO_PASS_PUZZLE, CliffSuccessesEasyAccess.SetPassPuzzleTutoDone, tutoPassPuzzleSprite);
-        }
+            DialogBoxManager.instance.Tell(GameConst.LOCALIZATION_TUTO_PASS_PUZZLE, OnTutoDialogOkButton, tutoPassPuzzleSprite);
     }
 
     private IEnumerator<Wait> Remind()

@@ -15,6 +15,8 @@ public abstract class GridBlock : Component
 
     public virtual bool CheckValid() => rig.Children.All(subBlock => Board.IsFree(Board.CellOf(subBlock)));
 
+    public void PrintBlock() => MyLog.Log($"{Name}: {string.Join(' ', rig.Children.Select(Board.CellOf))}");
+
     protected void Lift()
     {
         if (placedOnGrid)

@@ -47,9 +47,12 @@ public sealed class UnlockTheBoxPuzzleBlock : GridBlock
     public void OnDragCompleted(GameDraggingObjectV2 dragged)
     {
         if (CheckValid())
+        {
             SetDown();
-        else
-            MyLog.Log("invalid placement");
+            return;
+        }
+        MyLog.Log("invalid placement");
+        PrintBlock();
     }
 
     public void ResetUnregister() => Lift();

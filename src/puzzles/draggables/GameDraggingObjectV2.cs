@@ -48,6 +48,30 @@ public sealed class GameDraggingObjectV2 : Draggable
         new Rect(Owner.Position, Owner.Position),
         (box, sprite) => new(Vector2.Min(box.Min, sprite.Bounds.Min), Vector2.Max(box.Max, sprite.Bounds.Max)));
 
+    /// <summary>Another that is dragged by the same rules.</summary>
+    public GameDraggingObjectV2 Blank() => new()
+    {
+        saveOn = saveOn,
+        modifySortingOrder = modifySortingOrder,
+        allowXmove = allowXmove,
+        allowYmove = allowYmove,
+        xOffset = xOffset,
+        yOffset = yOffset,
+        dragOnGrid = dragOnGrid,
+        gridSizeX = gridSizeX,
+        gridSizeY = gridSizeY,
+        checkCollidersLimits = checkCollidersLimits,
+        checkScreenLimits = checkScreenLimits,
+        screenLimitsUpMargin = screenLimitsUpMargin,
+        screenLimitsDownMargin = screenLimitsDownMargin,
+        screenLimitsLeftMargin = screenLimitsLeftMargin,
+        screenLimitsRightMargin = screenLimitsRightMargin,
+        upScreenLimitOverloading = upScreenLimitOverloading,
+        downScreenLimitOverloading = downScreenLimitOverloading,
+        leftScreenLimitOverloading = leftScreenLimitOverloading,
+        rightScreenLimitOverloading = rightScreenLimitOverloading,
+    };
+
     public override void OnPressed()
     {
         MyLog.Log($"{Name} beingDragged={beingDragged}");

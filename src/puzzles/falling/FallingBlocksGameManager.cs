@@ -129,7 +129,7 @@ public sealed partial class FallingBlocksGameManager : GridBoard, ColliderObject
         currentLevel++;
         SaveCurrentLevel();
         Play(GameConst.SOUND_FALLING_BLOCKS_SUCCESS);
-        Flash(won: true);
+        Flash(OnSuccessRoutine());
     }
 
     public void OnFailed(FallingBlocksGameBlock block)
@@ -137,7 +137,7 @@ public sealed partial class FallingBlocksGameManager : GridBoard, ColliderObject
         MyLog.Log("FAILED");
         block.movable = false;
         Play(GameConst.SOUND_FALLING_BLOCKS_FAILED);
-        Flash(won: false);
+        Flash(OnFailedRoutine());
     }
 
     public void DisplayPassPuzzleButton()
@@ -174,20 +174,24 @@ public sealed partial class FallingBlocksGameManager : GridBoard, ColliderObject
     }
 
     // No level can be started under a flash, and a pass during one takes its place.
-    private void Flash(bool won)
+    private void Flash(IEnumerator<Wait> routine)
     {
         startLeveldialog.Active = false;
         flash?.Stop();
-        flash = StartRoutine(FlashAndOfferLevel(won));
+        flash = StartRoutine(routine);
     }
 
-    private IEnumerator<Wait> FlashAndOfferLevel(bool won)
+    private IEnumerator<Wait> OnSuccessRoutine() => FlashAndOfferLevel(new(0, 1, 0), blinksScore: false);
+
+    private IEnumerator<Wait> OnFailedRoutine() => FlashAndOfferLevel(new(1, 0, 0), blinksScore: true);
+
+    private IEnumerator<Wait> FlashAndOfferLevel(Color colour, bool blinksScore)
     {
-        background.Require<SpriteRenderer>().Color = won ? new(0, 1, 0) : new(1, 0, 0);
+        background.Require<SpriteRenderer>().Color = colour;
         for (var phase = 0; phase < 12; phase++)
         {
             background.Active = phase % 2 == 0;
-            codeDisplayScore.Owner.Active = won || !background.Active;
+            codeDisplayScore.Owner.Active = !(blinksScore && background.Active);
             yield return Wait.Seconds(0.1f);
         }
         InitLevel(fromStart: false);

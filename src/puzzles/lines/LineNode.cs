@@ -11,6 +11,9 @@ public abstract class LineNode : Component
     /// <summary>The picture, depth, scale and layer of the end node.</summary>
     public required SpriteRenderer nodeSpriteRendererTemplate;
 
+    /// <summary>How the end node is dragged. It must not save: no two end nodes have one name.</summary>
+    public GameDraggingObjectV2 nodeGameDraggingObjectTemplate = new() { saveOn = false, modifySortingOrder = false, checkScreenLimits = false };
+
     public LayerMask layerForCollision = LayerMask.Of(NodeLayer);
 
     public abstract void OnPressed();
@@ -21,14 +24,14 @@ public abstract class LineNode : Component
     public SceneObject? IsNodeColliding(Collider node) =>
         Physics.Overlaps(node, layerForCollision).MinBy(hit => Vector2.Distance(hit.Owner.Position, node.Owner.Position))?.Owner;
 
-    /// <summary>A draggable under the pointer, which is not yet dragged. It never saves.</summary>
+    /// <summary>A draggable under the pointer, which is not yet dragged.</summary>
     public GameDraggingObjectV2 CreateEndNode()
     {
         var look = nodeSpriteRendererTemplate;
         var end = new SceneObject("EndNode", Owner.Parent) { Position = Input.PointerInWorld, LocalScale = look.Owner.LocalScale };
         (end.Name, end.Layer) = (end.Name + end.Id, look.Owner.Layer);
         end.With(new SpriteRenderer { Sprite = look.Sprite, Depth = look.Depth }, new CircleCollider { TakesPointer = false });
-        return end.Add(new GameDraggingObjectV2 { saveOn = false, modifySortingOrder = false, checkScreenLimits = false });
+        return end.Add(nodeGameDraggingObjectTemplate.Blank());
     }
 
     protected override void OnPointerDown() => OnPressed();

@@ -13,6 +13,7 @@ public sealed class LinesNotOverlappingPuzzleManager : Component
     public Color collidingColor = new(1, 0, 0);
     public HintsPassPuzzleDisplayManager? hintsPassPuzzleDisplayManager;
 
+    private readonly List<Collider> touching = [];
     private List<GameDragLine> dragLines = [];
     private List<GameDraggingObject> nodes = [];
     private List<Collider> colliders = [];
@@ -39,7 +40,16 @@ public sealed class LinesNotOverlappingPuzzleManager : Component
         IsNodeColliding();
     }
 
-    public void RegisterOnAllNodesDragEvents() => nodes.ForEach(node => node.onDragCompleted += OnNodeDragCompleted);
+    public void RegisterOnAllNodesDragEvents()
+    {
+        foreach (var node in nodes)
+        {
+            node.onDragStarting += OnNodeDragStarting;
+            node.onDragCompleted += OnNodeDragCompleted;
+        }
+    }
+
+    public void OnNodeDragStarting(GameDraggingObject node) => MyLog.Log(node.Name);
 
     public void OnNodeDragCompleted(GameDraggingObject node)
     {
@@ -57,7 +67,7 @@ public sealed class LinesNotOverlappingPuzzleManager : Component
         var any = false;
         foreach (var line in dragLines)
         {
-            var collides = Collides(line.lineCollider!, ownLinesToo: true);
+            var collides = Touching(line.lineCollider!).Count > 0;
             line.Color = collides ? collidingColor : nonCollidingColor;
             any |= collides;
         }
@@ -70,11 +80,22 @@ public sealed class LinesNotOverlappingPuzzleManager : Component
         var any = false;
         foreach (var node in nodes)
         {
-            var collides = Collides(node.Owner.Require<Collider>(), ownLinesToo: false);
+            var collider = node.Owner.Require<Collider>();
+            var collides = IsNodeCollidingWithSomethingElseThanOwnLines(collider, Touching(collider));
             node.Owner.Require<SpriteRenderer>().Color = collides ? collidingColor : nonCollidingColor;
             any |= collides;
         }
         return any;
+    }
+
+    public bool IsNodeCollidingWithSomethingElseThanOwnLines(Collider nodeCollider, List<Collider> collidingColliders)
+    {
+        foreach (var other in collidingColliders)
+        {
+            if (other.Owner.Get<GameDragLine>()?.EndsAt(nodeCollider.Owner) != true)
+                return true;
+        }
+        return false;
     }
 
     public void DisplayPassPuzzleButton()
@@ -105,14 +126,14 @@ public sealed class LinesNotOverlappingPuzzleManager : Component
     }
 
     // By shape and not by a query, which misses the colliders that a dialog or a display-only copy has switched off.
-    private bool Collides(Collider collider, bool ownLinesToo)
+    private List<Collider> Touching(Collider collider)
     {
+        touching.Clear();
         foreach (var other in colliders)
         {
-            var counts = other != collider && (ownLinesToo || other.Owner.Get<GameDragLine>()?.EndsAt(collider.Owner) != true);
-            if (counts && collider.Overlaps(other))
-                return true;
+            if (other != collider && collider.Overlaps(other))
+                touching.Add(other);
         }
-        return false;
+        return touching;
     }
 }

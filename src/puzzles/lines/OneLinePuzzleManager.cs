@@ -8,6 +8,8 @@ public sealed class OneLinePuzzleManager : Component
     /// <summary>Raised when the figure has stopped blinking.</summary>
     public event PuzzleCompletedHandler? onPuzzleCompleted;
 
+    public required LineRenderer lineTemplate;
+
     /// <summary>Its children are the figure's segments.</summary>
     public required SceneObject allowedLinesParent;
 
@@ -21,6 +23,7 @@ public sealed class OneLinePuzzleManager : Component
 
     private readonly List<GameDragLine> lines = [];
     private List<GameDragLine> allowedLines = [];
+    private List<Collider> deactivatedColliders = [];
     private bool isDrawing;
     private bool isSolved;
 
@@ -29,7 +32,7 @@ public sealed class OneLinePuzzleManager : Component
         allowedLines = allowedLinesParent.GetAllInChildren<GameDragLine>();
         if (DelegateConfig.IsCopy(Owner))
         {
-            Owner.SwitchColliders(false);
+            DeactivateAllColliders();
             return;
         }
         hintsPassPuzzleDisplayManager?.DisplayPassPuzzleButton(Name, GameConst.PUZZLE_HINT_ONE_LINE_PUZZLE + levelNumber);
@@ -76,7 +79,20 @@ public sealed class OneLinePuzzleManager : Component
 
     public void ChangeLinesColor(Color color) => lines.ForEach(line => line.Color = color);
 
-    private void OnSuccess()
+    public void ActivateLines(bool activate) => lines.ForEach(line => line.Owner.Active = activate);
+
+    public void ForceCreationOfLine(SuccessLine successLine) =>
+        lines.Add(GameDragLine.Create("LineFromLoad", Owner, lineTemplate, successLine.point1, successLine.point2));
+
+    public void DeactivateAllColliders()
+    {
+        deactivatedColliders = Owner.GetAllInChildren<Collider>();
+        Owner.SwitchColliders(false);
+    }
+
+    public void ActivateDeactivatedColliders() => deactivatedColliders.ForEach(collider => collider.Switch(true));
+
+    public void OnSuccess()
     {
         if (isSolved)
             return;

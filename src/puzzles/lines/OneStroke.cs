@@ -21,6 +21,7 @@ public sealed record OneStroke(
             GameDragLine.Create("Segment", figure, Guide, nodes[from - 1], nodes[to - 1]).enableCollider = false;
         return level.Add(new OneLinePuzzleManager
         {
+            lineTemplate = Stroke,
             allowedLinesParent = figure,
             levelNumber = $"{number}",
             hintsPassPuzzleDisplayManager = PassButton,

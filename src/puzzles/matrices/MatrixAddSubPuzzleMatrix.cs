@@ -27,6 +27,12 @@ public sealed partial class MatrixAddSubPuzzleMatrix : Component
         UpdateDisplay();
     }
 
+    public IEnumerator<Wait> WaitAndInitRoutine()
+    {
+        yield return Wait.Seconds(0.2f);
+        Init();
+    }
+
     public void InitToFirstType()
     {
         List?.ChangeTypeToFirst();

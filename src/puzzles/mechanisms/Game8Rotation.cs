@@ -29,22 +29,32 @@ public sealed class Game8Rotation : Component
     public int GetAnglesFromPosition(int position) => (int)Angles.Wrap(-Sense * position * ROTATION_STEP);
 
     /// <summary>One step, even while it is locked, and without the event.</summary>
-    public void ForceMouseDown() => TurnTo((currentRotationPosition + Sense + Positions) % Positions);
+    public void ForceMouseDown() => Step(fromStart: true);
 
-    protected override void OnStart() => TurnTo(this.TryRestore(Key, out int saved) ? saved : startRotationPosition);
+    protected override void OnStart()
+    {
+        currentRotationPosition = this.TryRestore(Key, out int saved) ? saved : startRotationPosition;
+        DoRotate(fromStart: true);
+    }
 
     protected override void OnTap()
     {
-        if (!enableRotation)
-            return;
-        ForceMouseDown();
-        onRotationCompleted?.Invoke(this, GetAnglesFromPosition(currentRotationPosition));
+        if (enableRotation)
+            Step(fromStart: false);
     }
 
-    private void TurnTo(int position)
+    private void Step(bool fromStart)
     {
-        currentRotationPosition = position;
-        Utility.SaveInt(Key, position);
-        Owner.Angle = GetAnglesFromPosition(position);
+        currentRotationPosition = (currentRotationPosition + Sense + Positions) % Positions;
+        DoRotate(fromStart);
+    }
+
+    private void DoRotate(bool fromStart)
+    {
+        var angle = GetAnglesFromPosition(currentRotationPosition);
+        Utility.SaveInt(Key, currentRotationPosition);
+        Owner.Angle = angle;
+        if (!fromStart)
+            onRotationCompleted?.Invoke(this, angle);
     }
 }

@@ -131,6 +131,9 @@ public abstract class Ring : Component
             pieces[i].Sprite = picture switch { 0 => manager.sprite0, 1 => manager.sprite1, _ => pieces[i].Sprite };
     }
 
+    /// <summary>A ring has no picture or shadow besides its pieces, so this only leaves its trace in the log.</summary>
+    public void deactivateAssociatedImageAndShadow() => MyLog.Log(Name);
+
     public void LogMe()
     {
         MyLog.Log($"{Name} {string.Join(' ', indexes.Select((index, position) => $"indexof{PositionNames[position]}Piece:{index}"))}");

@@ -96,6 +96,9 @@ public abstract class RingPuzzle : Component, ColliderObjectReceiveEventsManager
     /// <summary>Turns only move red pieces about, so their number never needs mending.</summary>
     public bool IsSixRedOnlyInEnabledRotatorsAndResetIfNeeded() => true;
 
+    /// <summary>For a dialog's button: the rings need nothing done when it closes.</summary>
+    public void CloseDialogBox() => MyLog.Log(Name);
+
     public virtual void OnPassPuzzleGranted() => OnSuccess();
 
     public void OnSuccess()

@@ -77,4 +77,6 @@ public sealed class SortPiecesPuzzlePiece : Component
 
     /// <summary>Glides to its slot, unless the player holds it.</summary>
     public void UpdatePosition() => mustMove = !dragOnGoing;
+
+    public void LogMe() => MyLog.Log($"{Name} slot={currentIndexPosition}");
 }

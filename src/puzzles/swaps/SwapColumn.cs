@@ -29,20 +29,22 @@ public sealed class SwapColumn(
 
     internal void CreateItems(SceneObject parent, string stem)
     {
-        var first = itemOff.Owner;
-        first.Active = false;
+        itemOff.Owner.Active = false;
         for (var k = 0; k < itemsNumber; k++)
-        {
-            var item = parent.Child(stem + k);
-            (item.Position, item.Angle) = (first.ToWorld(new(0, k * yOffsetBetweenItems)), first.Angle);
-            item.LocalScale = first.WorldScale / parent.WorldScale;
-            items.Add(item.Add(new SpriteRenderer { Sprite = itemOff.Sprite, Depth = itemOff.Depth + (itemsNumber - k) }));
-        }
+            items.Add(CreateItem(parent, stem + k, k));
     }
 
     internal void Show(int lit, Sprite itemOn)
     {
         foreach (var (k, item) in items.Index())
             item.Sprite = k < lit ? itemOn : itemOff.Sprite;
+    }
+
+    private SpriteRenderer CreateItem(SceneObject parent, string name, int place)
+    {
+        var (first, item) = (itemOff.Owner, parent.Child(name));
+        (item.Position, item.Angle) = (first.ToWorld(new(0, place * yOffsetBetweenItems)), first.Angle);
+        item.LocalScale = first.WorldScale / parent.WorldScale;
+        return item.Add(new SpriteRenderer { Sprite = itemOff.Sprite, Depth = itemOff.Depth + (itemsNumber - place) });
     }
 }
