@@ -7,6 +7,8 @@ internal static class CliffGlassRoom
     [Scene("Scene_Cliff_BehindTheGlassDoor")]
     private static void Write(Stage stage)
     {
+        stage.View();
+
         // With no inventory strip, the picture reaches across the whole screen.
         Scenes.Find("RightCurtain")!.Hidden();
 
