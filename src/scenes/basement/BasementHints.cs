@@ -13,7 +13,7 @@ internal static class BasementHints
 
     private static Sketch Cabinet => new Sketch(BasementBack.Name).Copy(new(CabinetMasks.Name), from: "Face", into: "MasksCopy");
 
-    private static Sketch Monitors => new Sketch(BasementBack.Name).Hiding([.. Shutters, "PiecePack"])
+    public static Sketch Monitors => new Sketch(BasementBack.Name).Hiding([.. Shutters, "PiecePack"])
         .Moving(["LeftWing"], right: -BasementBack.WingTravel).Moving(["RightWing"], right: BasementBack.WingTravel);
 
     [Hints]

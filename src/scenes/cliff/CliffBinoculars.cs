@@ -46,6 +46,7 @@ internal static class CliffBinoculars
         stage.WithoutSwipes();
         Build(stage);
         stage.CountsLevelsOf(Chain);
+        stage["Done"].ShownWhen(IsBinocularScreenPuzzleCompleted);
     }
 
     private static void Build(Set set)

@@ -55,6 +55,7 @@ public static class CliffSpotlightPuzzle
         stage.WithoutSwipes();
         Build(stage);
         stage.CountsLevelsOf(Chain);
+        stage["Done"].ShownWhen(IsSpotlightScreenPuzzleCompleted);
     }
 
     /// <summary>Shows the board that is being played on a smaller screen, for so long as there is one.</summary>

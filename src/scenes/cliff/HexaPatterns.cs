@@ -21,8 +21,7 @@ public static class HexaPatterns
     /// <param name="shows">Which buttons it tells about. The others are drawn as outlines.</param>
     public static SceneObject Show(SceneObject mark, int[] pattern, Func<int, bool>? shows = null)
     {
-        var fit = mark.Picture.Frame.Size / Size;
-        var scale = MathF.Min(fit.X, fit.Y);
+        var scale = ScaleIn(mark.Picture.Frame);
         foreach (var (button, place) in Places.Index())
         {
             var look = shows?.Invoke(button) == false ? "CellUnknown" : pattern.Contains(button) ? "CellOn" : "CellOff";
@@ -30,4 +29,18 @@ public static class HexaPatterns
         }
         return mark;
     }
+
+    /// <summary>The same, in a hint or a thumbnail.</summary>
+    internal static Sketch Show(Sketch view, string mark, int[] pattern)
+    {
+        var area = Resources.Art(view.Drawing)[mark].Frame;
+        var scale = ScaleIn(area);
+        return view.Each(Places, (it, place, button) =>
+        {
+            var cell = CliffParts.Art.Sprite(pattern.Contains(button) ? "CellOn" : "CellOff");
+            return it.Wearing(cell, Rect.Around(area.Center + place * scale, cell.Size * scale));
+        });
+    }
+
+    private static float ScaleIn(Rect area) => MathF.Min(area.Width / Size.X, area.Height / Size.Y);
 }

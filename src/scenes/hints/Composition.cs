@@ -44,9 +44,10 @@ internal sealed class Composition(Drawing art, Sprite? gained)
             Put(gained, spot, 0, null);
     }
 
-    public void Put(Sprite sprite, Spot spot, float angle, Color? tint)
+    public void Put(Sprite sprite, Spot spot, float angle, Color? tint) => Lay(sprite, Focus(spot), angle, tint);
+
+    public void Lay(Sprite sprite, Rect area, float angle = 0, Color? tint = null)
     {
-        var area = Focus(spot);
         var size = Pencil.Fit(sprite, area).Size;
         Props.Add(canvas => Draw(canvas, sprite, Rect.Around(default, size), area.Center, angle, tint ?? Color.White));
     }

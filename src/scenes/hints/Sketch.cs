@@ -33,6 +33,9 @@ internal sealed record Sketch(string Drawing)
     /// <summary>Fits a part of another sketch into a spot, as a view shows a copy of its close-up.</summary>
     public Sketch Copy(Sketch other, Spot from, Spot into) => Change(picture => picture.Copy(other.Compose(), from, into));
 
+    /// <summary>Fits a sprite into a spot as a part of the scenery: the picture does not close in on it.</summary>
+    public Sketch Wearing(Sprite sprite, Spot at) => Change(picture => picture.Lay(sprite, at.AreaIn(picture)));
+
     /// <summary>Fits a sprite into a spot, turned clockwise.</summary>
     public Sketch Put(Sprite sprite, Spot at, float turn = 0, Color? tint = null) => Mark(picture => picture.Put(sprite, at, -turn, tint));
 

@@ -37,7 +37,7 @@ internal static class RdcChipFrame
     [Hints]
     private static void WriteHints(HintBook book)
     {
-        var frame = new Sketch(Name).In(GameConst.SCENE_RDC_WEST, "ChipFrame");
+        var frame = new Sketch(Name).In(RdcSafe.View(RdcSafe.AtFirst), "ChipFrame");
         string[] raised = [.. SeeDownwardsBarquePuzzleChipSwitchManagerSwitchManager.Solution.Select(number => $"Switch{number}")];
         book[2060] = frame.Take("Piece");
         book[2330] = book[GameConst.PUZZLE_HINT_SEE_DONWARDS_BARQUE_PUZZLE] =

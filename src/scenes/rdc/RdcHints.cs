@@ -4,21 +4,26 @@ internal static class RdcHints
 {
     private const string Chamber = "Subscene_KorvelRDC_HyperbaricChamber";
 
-    private static readonly Sketch Back = new(GameConst.SCENE_RDC_BACK);
+    public static readonly Sketch Back = HexaPatterns.Show(new Sketch(GameConst.SCENE_RDC_BACK), "MosaicArea", HexaPatterns.EarPlugs);
+
     private static readonly Sketch Right = new(GameConst.SCENE_RDC_EST);
     private static readonly Sketch Cabin = new Sketch(GameConst.SUBSCENE_RDC_INSIDE_CABINE).Hiding("CacheFront", "CacheBack", "EyesLight");
     private static readonly Sketch Front = new Sketch(GameConst.SCENE_RDC_FRONT).Copy(new(RdcSlidingTiles.Name), "Window", "SlidingWindow");
     private static readonly Sketch FreeStairs = Back.Hiding("LaserBeam1", "LaserBeam2", "LaserBeam3", "LaserBeam4", "LaserBeam5");
     private static readonly Sketch OpenTrap = Right.Hiding("HyperbaricChamber_Lock").Showing("HyperbaricChamber_OpennedTrap");
 
+    public static Sketch OpenChamber => OpenTrap.Hiding("DoorClosed").Showing("DoorOpened", "LightOnDoor", "HaloOnDoor");
+
     [Hints]
     private static void WriteRoom(HintBook book)
     {
-        var safe = new Sketch(GameConst.SCENE_RDC_WEST);
+        var safe = RdcSafe.View(RdcSafe.Solved);
         var lasers = new Sketch(RdcLasers.Name).In(Back, "LaserLock");
         var sliding = new Sketch(RdcSlidingTiles.Name).Hiding("Shutter").In(Front, "SlidingWindow");
 
         book.Thumbnail(Front);
+        book.Thumbnail(Back);
+        book.Thumbnail(RdcSafe.View(RdcSafe.AtFirst));
         book[2020] = Front.Use(Items.EarPlug, on: "Doe");
         book[2070] = lasers.Take("Piece");
         book[2160] = safe.Use(Items.SafeWheel, on: "SafeWheel");
@@ -56,7 +61,7 @@ internal static class RdcHints
         book[2460] = trap.Take("Goggles");
         book[2500] = book[GameConst.PUZZLE_HINT_WIRED_PUZZLE + RdcWiredBoxes.TrapPuzzle] = Wired(trapBox.Hiding("Piece"), RdcWiredBoxes.TrapWiring);
         book[2560] = book[GameConst.PUZZLE_HINT_SWAP_PUZZLE + RdcTowerCode.Puzzle] = shields;
-        book[2570] = OpenTrap.Hiding("DoorClosed").Showing("DoorOpened", "LightOnDoor", "HaloOnDoor").Tap("Entry");
+        book[2570] = OpenChamber.Tap("Entry");
     }
 
     [Hints]

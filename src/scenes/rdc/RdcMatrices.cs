@@ -57,7 +57,7 @@ internal static class RdcMatrices
 
     [Hints]
     private static void WriteHints(HintBook book) => book[2340] = book[GameConst.PUZZLE_HINT_MATRIX_ADD_SUB_PUZZLE] =
-        new Sketch(FullView).In(GameConst.SCENE_RDC_BACK, "Matrix").Near("Panel1", "Panel3").Each(Enumerable.Range(1, 3), (it, level, _) => Answers(it, level));
+        new Sketch(FullView).In(RdcHints.Back, "Matrix").Near("Panel1", "Panel3").Each(Enumerable.Range(1, 3), (it, level, _) => Answers(it, level));
 
     /// <summary>The right pattern of each input, as they stand in the level.</summary>
     private static Sketch Answers(Sketch panels, int level)

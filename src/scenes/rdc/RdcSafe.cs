@@ -6,7 +6,14 @@ internal static class RdcSafe
     public const string Lock = "Subscene_KorvelRDC_SafeSwapColumnsPuzzle";
     public const string Inside = "Subscene_KorvelRDC_SafeInside";
 
+    /// <summary>How many lamps of each column are lit.</summary>
+    public static readonly int[] AtFirst = [0, 5, 6], Solved = [9, 0, 2];
+
+    private static readonly int[] Heights = [10, 5, 6];
     private static readonly string[] Pours = ["3to1", "2to1", "1to3", "3to2", "2to1"];
+
+    /// <summary>The left-hand view, with these lamps lit in the safe's window.</summary>
+    public static Sketch View(int[] lit) => new Sketch(GameConst.SCENE_RDC_WEST).Copy(Columns(lit), from: "Window", into: "SafeColumns");
 
     [Scene(GameConst.SCENE_RDC_WEST)]
     private static void WriteView(Stage stage)
@@ -46,11 +53,18 @@ internal static class RdcSafe
     {
         var view = new Sketch(GameConst.SCENE_RDC_WEST);
         var inside = new Sketch(Inside).Reading("Code", VanCodes.Back, RoadDigits.Inked).In(view.Hiding("SafeClosedDoor").Showing("SafeOpenedDoor"), "Safe");
-        book[2135] = book[GameConst.PUZZLE_HINT_SWAP_COLUMNS_PUZZLE] = new Sketch(Lock).In(view, "SafeColumns")
-            .Near("Button1to2").Ring("Reset").Order(Spot.All(Pours.Select(pour => "Button" + pour)));
+        book[2135] = book[GameConst.PUZZLE_HINT_SWAP_COLUMNS_PUZZLE] = Columns(AtFirst).In(View(AtFirst), "SafeColumns")
+            .Near("Window").Ring("Reset").Order(Spot.All(Pours.Select(pour => "Button" + pour)));
         book[2180] = inside.Take("SafePiece8");
         book[2190] = inside.Take("SafePiece13");
         book[2360] = inside.Take("SafeBrush");
+    }
+
+    private static Sketch Columns(int[] lit)
+    {
+        var art = Resources.Art(Lock);
+        return new Sketch(Lock).Each(art.Series("Lamp"), (sketch, lamp, column) => sketch.Each(Enumerable.Range(0, Heights[column]), (it, row, _) =>
+            it.Wearing(row < lit[column] ? art.Sprite("Lit") : lamp.Sprite!, lamp.Frame.Moved(new(0, row * lamp.Frame.Height)))));
     }
 
     private static void BuildLock(Set set)
@@ -58,9 +72,9 @@ internal static class RdcSafe
         var (lamps, pitch) = (set.Series("Lamp"), set.Art["Lit"].Frame.Height);
         SwapColumn[] columns =
         [
-            new(lamps[0].Renderer, pitch, itemsNumber: 10, onItemsNumber: 0, successNumber: 9),
-            new(lamps[1].Renderer, pitch, itemsNumber: 5, onItemsNumber: 5),
-            new(lamps[2].Renderer, pitch, itemsNumber: 6, onItemsNumber: 6),
+            new(lamps[0].Renderer, pitch, Heights[0], AtFirst[0], successNumber: Solved[0]),
+            new(lamps[1].Renderer, pitch, Heights[1], AtFirst[1]),
+            new(lamps[2].Renderer, pitch, Heights[2], AtFirst[2]),
         ];
         var board = set.Group("RDCsafeSwapColumnsPuzzleManager");
         SwapColumns.Build(board, columns, set.Art.Sprite("Lit"), Button, set.PassButton).isPowerOnAtFirstStart = true;

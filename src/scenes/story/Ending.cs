@@ -84,7 +84,7 @@ internal static class Ending
 
     [Hints]
     private static void WriteHints(HintBook book) =>
-        book[GameConst.HINT_FINAL_ID] = new Sketch(Chamber).In(GameConst.SCENE_RDC_EST, "Entry").Hiding("Lights").Ring("Eagle");
+        book[GameConst.HINT_FINAL_ID] = new Sketch(Chamber).In(RdcHints.OpenChamber, "Entry").Hiding("Lights").Ring("Eagle");
 
     private static SpeechBalloonCaller Line(this Stage stage, SpeechBalloonManager.MaskEnum mask, SpeechBalloonManager.SpeechPosition side, string key) =>
         stage.Root.Child(key).Add(new SpeechBalloonCaller { maskToDisplay = mask, speechPosition = side, speeches = [key] });

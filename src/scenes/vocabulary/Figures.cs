@@ -14,7 +14,7 @@ public static class Figures
         figure.Add(new SpeechBalloonCaller { maskToDisplay = mask, speeches = lines });
 
     /// <summary>The eagle close by, for a story to wake. His lines wait for the player, and a tap on the balloon reaches him behind it.</summary>
-    public static EagleMaskManager Declaims(this SceneObject figure, params string[] lines) => figure.Tappable(false).Add(new EagleMaskManager
+    public static EagleMaskManager Declaims(this SceneObject figure, params string[] lines) => figure.Tappable(false).Beckons().Add(new EagleMaskManager
     {
         isFar = false,
         speechBalloonCaller = figure.Add(new SpeechBalloonCaller { speeches = lines, reactOnInput = false, closeOnTimeout = false }),
@@ -41,4 +41,13 @@ public static class Figures
     /// <summary>For a clue that zooms: the first look at it explains the camera, and the first step back the album.</summary>
     public static SceneObject ExplainsCamera(this SceneObject clue) =>
         clue.With(new DisplayScreenshotsTutoManager { zoomableItem = clue.Require<GameZoomableItem>() });
+
+    /// <summary>While the figure can be tapped, a speech mark bobs in the top right corner of its hit area.</summary>
+    private static SceneObject Beckons(this SceneObject figure)
+    {
+        var (mark, collider) = (Resources.Art("SpeechMark").Sprite("Mark"), figure.Collider);
+        figure.Bears(mark, figure.Picture.Hit.Max - figure.Picture.Position - mark.Size / 2).Owner
+            .Floats(up: 6, speed: 5).Pulses(dimmest: 0.85f, seconds: 1.6f).ShownWhen(() => collider.Enabled);
+        return figure;
+    }
 }
