@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -16,10 +15,11 @@ public sealed unsafe class Window : IDisposable
     private GRContext? gpu;
     private SKSurface? surface;
     private SKSizeI surfaceSize;
+    private int framesSinceRelease;
 
     public Window(WindowSize? size)
     {
-        ReturnLargeBlocksToTheSystem();
+        NativeHeap.ReuseLargeBlocks();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -55,6 +55,9 @@ public sealed unsafe class Window : IDisposable
         {
             ShowBitmap();
         }
+        // By now the new scene has taken what it wants of the old one's memory.
+        if (++framesSinceRelease == 3)
+            NativeHeap.Trim();
     }
 
     /// <summary>The point of the logical screen under a point of the window.</summary>
@@ -77,14 +80,6 @@ public sealed unsafe class Window : IDisposable
     {
         var scale = MathF.Min((float)width / logicalWidth, (float)height / Screen.Height);
         return (Vector2.Round(new Vector2(width - logicalWidth * scale, height - Screen.Height * scale) / 2), scale);
-    }
-
-    // Left to itself, Linux's allocator keeps the memory of every picture that has been given back.
-    private static void ReturnLargeBlocksToTheSystem()
-    {
-        const int MmapThreshold = -3;
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var mallopt))
-            ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, 1 << 17);
     }
 
     private static WindowSize SizeForDisplay()
@@ -133,7 +128,11 @@ public sealed unsafe class Window : IDisposable
         handle = null;
     }
 
-    private void DropUnusedTextures() => gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
+    private void DropUnusedTextures()
+    {
+        gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
+        framesSinceRelease = 0;
+    }
 
     private SKSurface SurfaceOf(SKSizeI size)
     {

@@ -55,7 +55,9 @@ public sealed class Texture(int width, int height, Func<SKImage?> make)
 
         var missing = levels.FindAll(it => it.Texture.IsBaked && it.Texture.images[it.Level] == null);
         var made = new SKImage?[missing.Count];
-        Parallel.For(0, made.Length, i => made[i] = missing[i].Texture.Make(missing[i].Level));
+        // Allocated here, since each worker thread would keep a heap of its own.
+        var rooms = missing.ConvertAll(it => PixelFile.Blank(it.Texture.Width, it.Texture.Height, it.Level));
+        Parallel.For(0, made.Length, i => made[i] = PixelFile.Read(missing[i].Texture.BakedFile!, missing[i].Level, rooms[i]));
         foreach (var ((texture, level), image) in missing.Zip(made))
             texture.Keep(level, image);
     }
@@ -123,7 +125,7 @@ public sealed class Texture(int width, int height, Func<SKImage?> make)
     }
 
     private SKImage? Make(int level) =>
-        BakedFile != null ? PixelFile.Read(BakedFile, width, height, level)
+        BakedFile != null ? PixelFile.Read(BakedFile, level, PixelFile.Blank(width, height, level))
         : level == 0 ? make()
         : Make(level - 1) is { } finer ? PixelFile.Halved(finer)
         : null;

@@ -34,10 +34,14 @@ internal static class PixelFile
         stream.Write([.. starts.SelectMany(BitConverter.GetBytes)]);
     }
 
-    /// <summary>One level of a picture of that full size; none if the file is missing or damaged.</summary>
-    public static SKImage? Read(string file, int width, int height, int level)
+    /// <summary>Room for one level of a picture of that full size.</summary>
+    public static SKBitmap Blank(int width, int height, int level = 0) =>
+        new((width - 1 >> level) + 1, (height - 1 >> level) + 1, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    /// <summary>One level, in the room given, which it uses up; none if the file is missing or damaged.</summary>
+    public static SKImage? Read(string file, int level, SKBitmap room)
     {
-        using var bitmap = Blank((width - 1 >> level) + 1, (height - 1 >> level) + 1);
+        using var bitmap = room;
         try
         {
             using var reader = new BinaryReader(File.OpenRead(file));
@@ -59,14 +63,12 @@ internal static class PixelFile
     public static SKImage Halved(SKImage picture)
     {
         using var whole = picture;
-        using var half = Blank((whole.Width + 1) / 2, (whole.Height + 1) / 2);
+        using var half = Blank(whole.Width, whole.Height, level: 1);
         using var pixels = half.PeekPixels();
         whole.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
         half.SetImmutable();
         return SKImage.FromBitmap(half);
     }
-
-    private static SKBitmap Blank(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddRows(Span<byte> bytes, int row)
