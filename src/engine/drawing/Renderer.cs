@@ -31,7 +31,8 @@ public abstract class Renderer : Component
     {
         foreach (var renderer in shown)
             renderer.group = OutermostGroup(renderer.Owner);
-        shown.Sort(static (a, b) => Compare(a, b, a.group, b.group));
+        if (!IsInOrder())
+            shown.Sort(static (a, b) => Compare(a, b, a.group, b.group));
 
         var outside = canvas.Save();
         canvas.Transform(view);
@@ -52,6 +53,17 @@ public abstract class Renderer : Component
             canvas.RestoreToCount(unmasked);
         }
         canvas.RestoreToCount(outside);
+    }
+
+    // It nearly always is, and looking costs a tenth of sorting.
+    private static bool IsInOrder()
+    {
+        for (var i = 1; i < shown.Count; i++)
+        {
+            if (Compare(shown[i - 1], shown[i], shown[i - 1].group, shown[i].group) > 0)
+                return false;
+        }
+        return true;
     }
 
     private static SceneObject? OutermostGroup(SceneObject? thing, SceneObject? within = null) =>
