@@ -32,7 +32,11 @@ public static class TestCard
     {
         private int taps;
 
-        protected override void OnStart() => Console.WriteLine($"{Name} ready");
+        protected override void OnStart()
+        {
+            if (Game.Host is not HeadlessHost)
+                Console.WriteLine($"{Name} ready");
+        }
 
         protected override void OnTap() => Console.WriteLine($"{Name} {++taps}");
     }
