@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -6,8 +7,7 @@ namespace Tamberin.Desktop;
 /// <summary>Plays the engine's sources on the sound device, one stream each. Without a device it does nothing.</summary>
 internal sealed unsafe class Speaker : IDisposable
 {
-    private readonly SDL_AudioDeviceID device =
-        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
+    private readonly SDL_AudioDeviceID device = Open();
 
     private readonly List<Voice> voices = [];
 
@@ -29,6 +29,25 @@ internal sealed unsafe class Speaker : IDisposable
     {
         voices.ForEach(voice => voice.Close());
         SDL_CloseAudioDevice(device);
+    }
+
+    private static SDL_AudioDeviceID Open()
+    {
+        QuietenAlsa();
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
+    }
+
+    // Without a sound card, Linux's sound library would print its complaints on the player's terminal.
+    private static void QuietenAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<nint, int, nint, int, nint, void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Ignore(nint file, int line, nint function, int error, nint format)
+    {
     }
 
     private bool HasVoice(AudioSource source)
