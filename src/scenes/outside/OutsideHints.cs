@@ -45,8 +45,8 @@ internal static class OutsideHints
     private static void WriteCage(HintBook book)
     {
         var latches = Raised
-            .Order("EarTopLeft", "FootLeft", "CornerLeft", "EarBottomLeft")
-            .Order("EarTopRight", "FootRight", "CornerRight", "EarBottomRight");
+            .Order(Inner("EarTopLeft"), Inner("FootLeft"), "CornerLeft", "EarBottomLeft")
+            .Order(Inner("EarTopRight"), Inner("FootRight"), "CornerRight", "EarBottomRight");
         var buttons = Spot.Cells("Buttons", 10, 1);
         var rings = Cage.Hiding("TrapLeft", "TrapRight").Put("Button", buttons[0], tint: BirdCageManager.BUTTON_ENABLE_COLOR)
             .Each(buttons[1..], (it, button, _) => it.Put("Button", button, tint: BirdCageManager.BUTTON_DISABLE_COLOR))
@@ -56,6 +56,13 @@ internal static class OutsideHints
         book[GameConst.PUZZLE_HINT_BIRD_CAGE_PUZZLE2] = rings;
         book[710] = Cage.Hiding("Straw").Take("Bird");
     }
+
+    /// <summary>A latch drawn a quarter of its height towards the cage's middle, as the raised cage's ears and feet reach the picture's edges.</summary>
+    private static Spot Inner(string latch) => new(picture =>
+    {
+        var (area, middle) = (picture.AreaOf(latch), picture.AreaOf("CageBack").Center);
+        return area.Moved(new(0, MathF.Sign(middle.Y - area.Center.Y) * area.Height / 4));
+    }, latch);
 
     private static void WriteBirds(HintBook book)
     {

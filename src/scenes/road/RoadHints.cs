@@ -73,12 +73,13 @@ internal static class RoadHints
             if (i < OpeningMoves)
                 sketch = sketch.Arrow(from, Middle(blocks[move.Block])).Number(from, i + 1);
         }
-        var beside = Spot.At(50, 350, 380, 380);
-        return moves.Count > OpeningMoves ? sketch.Copy(Board(), from: "Board", into: beside).Near(beside) : sketch;
+        var (beside, framed) = (Spot.At(50, 350, 380, 380), Spot.At(500, 188, 704, 704));
+        return moves.Count > OpeningMoves ? sketch.Copy(Board(), from: framed, into: beside).Near(beside) : sketch;
 
         Vector2 Middle(SlidingBlocks.Block block) => corner + block.Middle;
 
-        Sketch Board() => new Sketch(Drawing).Near("Board").Each([.. blocks.Values], (it, block, _) => it.Put(
+        // The lane out to the lighthouse shows where the van must go.
+        Sketch Board() => new Sketch(Drawing).Near("Board", Spot.At(1176, 425, 294, 115)).Each([.. blocks.Values], (it, block, _) => it.Put(
             RouteLevels.Vehicle(level, block.Letter, block.Length),
             Rect.Around(Middle(block), new(block.Length)),
             turn: block.LiesFlat ? 0 : -90));
