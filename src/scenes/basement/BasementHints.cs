@@ -24,7 +24,8 @@ internal static class BasementHints
         book[1440] = power.Take("LockPiece");
 
         var well = new Sketch(FishFishing.Name).In(GameConst.SCENE_OUTSIDE_FRONT, "Pool");
-        book[1010] = book[GameConst.PUZZLE_HINT_FISH_FISHING_PUZZLE] = well.Near("Background").Inset(Aquarium.Near("Water"))
+        // A smaller aquarium, so that it leaves the grid's top right hole in sight.
+        book[1010] = book[GameConst.PUZZLE_HINT_FISH_FISHING_PUZZLE] = well.Near("Background").Inset(Aquarium.Near("Water"), share: 0.32f)
             .Each(FishFishingGameManager.successes, (sketch, count, kind) =>
                 sketch.Put(BasementParts.Fishes[kind], $"Kind{kind}").Put(BasementParts.Digits[count], $"Counter{kind}"));
         book[1400] = well.Take("LockPiece");

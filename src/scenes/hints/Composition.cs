@@ -96,7 +96,7 @@ internal sealed class Composition(Drawing art, Sprite? gained)
         notes.Add(pencil => pencil.Line(points, color, hasHead));
     }
 
-    public void Inset(Composition other) => notes.Add(pencil => pencil.Inset(other.Paint));
+    public void Inset(Composition other, float share) => notes.Add(pencil => pencil.Inset(other.Paint, share));
 
     public Sprite ToSprite(string name) =>
         new(name, Texture.Painted((int)Pencil.Sheet.Width, (int)Pencil.Sheet.Height, canvas => Paint(canvas, 1)));

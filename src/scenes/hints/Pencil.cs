@@ -9,6 +9,9 @@ internal sealed class Pencil(SKCanvas canvas, Matrix3x2 view)
     public static readonly Rect Sheet = new(Vector2.Zero, new(840, 530));
     public static readonly Color Gold = Color.Hex(0xffd66b);
 
+    /// <summary>The part of the picture's width that an inset takes, unless it would cover what matters.</summary>
+    public const float InsetShare = 0.38f;
+
     private const float Margin = 16;
     private const float RingRadius = 28;
 
@@ -90,14 +93,13 @@ internal sealed class Pencil(SKCanvas canvas, Matrix3x2 view)
     public void Line(Vector2[] points, Color color, bool hasHead) =>
         Stroke(Array.ConvertAll(points, point => Vector2.Transform(point, view)), color, hasHead);
 
-    public void Inset(Action<SKCanvas> paint)
+    public void Inset(Action<SKCanvas> paint, float share)
     {
-        const float Share = 0.38f;
-        var box = new Rect(Sheet.Max * (1 - Share), Sheet.Max).Moved(new(-Margin));
+        var box = new Rect(Sheet.Max * (1 - share), Sheet.Max).Moved(new(-Margin));
         canvas.Save();
         canvas.ClipRect(box.ToSkia());
         canvas.Translate(box.Min.X, box.Min.Y);
-        canvas.Scale(Share);
+        canvas.Scale(share);
         paint(canvas);
         canvas.Restore();
         canvas.DrawRoundRect(box.ToSkia(), 4, 4, Painting.Pen(Widgets.Cream, 5));

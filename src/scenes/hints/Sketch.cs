@@ -85,7 +85,8 @@ internal sealed record Sketch(string Drawing)
     public Sketch Line(Color color, params Spot[] spots) => Mark(picture => picture.Line(spots, color, hasHead: false));
 
     /// <summary>A small second picture in the top right corner, such as where the clue was.</summary>
-    public Sketch Inset(Sketch other) => Mark(picture => picture.Inset(other.Compose()));
+    /// <param name="share">The part of the picture's width that it takes.</param>
+    public Sketch Inset(Sketch other, float share = Pencil.InsetShare) => Mark(picture => picture.Inset(other.Compose(), share));
 
     /// <param name="gained">The item that the step gives.</param>
     public Composition Compose(Sprite? gained = null)
