@@ -15,16 +15,19 @@ public sealed class RingBoard(SceneObject[] hubs, float radius, Depth depth, int
     public HintsPassPuzzleDisplayManager? PassButton { get; init; }
 
     /// <summary>Where the places of the goal lie, in the space of the hubs' parent.</summary>
-    public IEnumerable<Vector2> GoalPoints => goal.Select(place => Points[place]);
+    public IEnumerable<Vector2> GoalPoints => goal.Select(place => Layout.Points[place]);
 
-    private List<Vector2> Points => field ??= hubs.SelectMany(Around).Aggregate(
-        new List<Vector2>(), (met, point) => met.Exists(other => Coincide(point, other)) ? met : [.. met, point]);
+    private Places Layout => field ??= new([.. hubs.Select(hub => hub.LocalPosition)], radius);
 
-    private int[] Start => Enumerable.Reverse(solution).Aggregate(goal, (reds, turned) =>
+    private int[] Start => Layout.Start(goal, solution);
+
+    /// <summary>Each place of a board whose hubs stand at these points, and whether its piece starts red: for pictures of it.</summary>
+    public static IEnumerable<(Vector2 At, bool IsRed)> StartingPieces(Vector2[] hubs, float radius, int[] goal, int[] solution)
     {
-        var ring = PlacesOf(hubs[turned - 1]);
-        return Array.ConvertAll(reds, place => Array.IndexOf(ring, place) is >= 0 and var at ? ring[(at + 5) % Ring.Positions] : place);
-    });
+        var places = new Places(hubs, radius);
+        var start = places.Start(goal, solution);
+        return places.Points.Select((point, place) => (point, start.Contains(place)));
+    }
 
     /// <summary>Three to seven rings that stand as the honeycomb numbers them. The manager is to be added above the hubs.</summary>
     public RotateAndSwapPuzzzleManager Honeycomb()
@@ -74,10 +77,27 @@ public sealed class RingBoard(SceneObject[] hubs, float radius, Depth depth, int
         return hub.Add(ring);
     });
 
-    private int[] PlacesOf(SceneObject hub) => [.. Around(hub).Select(point => Points.FindIndex(other => Coincide(point, other)))];
+    private int[] PlacesOf(SceneObject hub) => Layout.Of(Array.IndexOf(hubs, hub));
 
-    private IEnumerable<Vector2> Around(SceneObject hub) =>
-        Enumerable.Range(0, Ring.Positions).Select(position => hub.LocalPosition + RingPieces.Direction(position) * radius);
+    /// <summary>The places about hubs that stand at these points.</summary>
+    private sealed class Places(Vector2[] hubs, float radius)
+    {
+        public List<Vector2> Points => field ??= hubs.SelectMany(Around).Aggregate(
+            new List<Vector2>(), (met, point) => met.Exists(other => Coincide(point, other)) ? met : [.. met, point]);
 
-    private bool Coincide(Vector2 one, Vector2 other) => Vector2.Distance(one, other) < radius / 4;
+        /// <summary>The places of a ring, counted from 0.</summary>
+        public int[] Of(int ring) => [.. Around(hubs[ring]).Select(point => Points.FindIndex(other => Coincide(point, other)))];
+
+        /// <summary>Where the red pieces stand before the turns of the solution bring them to the goal.</summary>
+        public int[] Start(int[] goal, int[] solution) => Enumerable.Reverse(solution).Aggregate(goal, (reds, turned) =>
+        {
+            var ring = Of(turned - 1);
+            return Array.ConvertAll(reds, place => Array.IndexOf(ring, place) is >= 0 and var at ? ring[(at + 5) % Ring.Positions] : place);
+        });
+
+        private IEnumerable<Vector2> Around(Vector2 hub) =>
+            Enumerable.Range(0, Ring.Positions).Select(position => hub + RingPieces.Direction(position) * radius);
+
+        private bool Coincide(Vector2 one, Vector2 other) => Vector2.Distance(one, other) < radius / 4;
+    }
 }

@@ -167,7 +167,7 @@ internal static class CliffHints
 
         var window = new Sketch(CliffStainedGlass.Name).In(West, "Window").Hiding("Hub");
         book[1270] = window.Use(Items.GlassPieces, on: "Window");
-        Both(book, 1280, GameConst.PUZZLE_HINT_ROTATE_AND_SWAP_MELT_PUZZLE, window
+        Both(book, 1280, GameConst.PUZZLE_HINT_ROTATE_AND_SWAP_MELT_PUZZLE, CliffStainedGlass.AtStart(window)
             .Each(Enumerable.Range(1, 3), (it, ring, _) => it.Put("Hub", Spot.Cells($"Ring{ring}", 3, 3)[4]))
             .Order([.. CliffStainedGlass.Solution.Select(ring => Spot.Cells($"Ring{ring}", 3, 3)[4]).Prepend("Reset")]).Near("Window"));
     }

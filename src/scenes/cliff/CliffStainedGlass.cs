@@ -23,6 +23,18 @@ internal static class CliffStainedGlass
         });
     }
 
+    /// <summary>The window as a reset leaves it, for the hints: the marks of the goal, and the pieces over them.</summary>
+    public static Sketch AtStart(Sketch window)
+    {
+        var art = Resources.Art(Name);
+        var hubs = art.Series("Ring");
+        var pieces = RingBoard.StartingPieces([.. hubs.Select(hub => hub.Position)], hubs[0].Frame.Width / 2, Goal, Solution).ToArray();
+        return window.Each(Goal, (sketch, place, _) => sketch.Put(art.Sprite("Goal"), Around(pieces[place].At, "Goal")))
+            .Each(pieces, (sketch, piece, _) => sketch.Put(art.Sprite(piece.IsRed ? "Red" : "Plain"), Around(piece.At, "Plain")));
+
+        Rect Around(Vector2 point, string layer) => Rect.Around(point, art.Sprite(layer).Size);
+    }
+
     /// <summary>The window, for its close-up and for the west view.</summary>
     public static RotateAndSwapMeltPuzzzleManager Build(Set set)
     {
