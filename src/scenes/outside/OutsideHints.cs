@@ -101,9 +101,21 @@ internal static class OutsideHints
     {
         var board = Resources.Art("Subscene_KorvelOutside_DoorLock")["Board"].Frame;
         var segments = figure.Segments.Select(it => (From: figure.Place(it.From, board), To: figure.Place(it.To, board))).ToArray();
+        var numbers = new List<Vector2>();
+        foreach (var (from, to) in segments)
+            numbers.Add(NumberPlace(from, to, numbers));
         return doorLock.Hiding("InsertCard").Near("Board")
             .Each(segments, (it, segment, _) => it.Line(Color.Hex(0x5fd0c0), segment.From, segment.To))
-            .Each(segments, (it, segment, i) => it.Put("Node", segment.To).Number(Vector2.Lerp(segment.From, segment.To, 0.4f), i + 1))
+            .Each(segments, (it, segment, i) => it.Put("Node", segment.To).Number(numbers[i], i + 1))
             .Ring(segments[0].From);
+    }
+
+    /// <summary>Where a stroke's number goes: two fifths along it, unless that would lie on a number placed already, as where two strokes cross.</summary>
+    private static Vector2 NumberPlace(Vector2 from, Vector2 to, List<Vector2> placed)
+    {
+        const float Clearance = 0.6f;
+        var points = ((float[])[0.4f, 0.3f, 0.6f, 0.25f, 0.7f]).Select(share => Vector2.Lerp(from, to, share)).ToArray();
+        float Room(Vector2 point) => placed.Count == 0 ? float.MaxValue : placed.Min(other => Vector2.Distance(point, other));
+        return points.FirstOrDefault(point => Room(point) >= Clearance, points.MaxBy(Room));
     }
 }
