@@ -7,6 +7,9 @@ public static class Hues
     public static readonly Color Cream = Color.Hex(0xfbe9c8);
     public static readonly Color Brass = Color.Hex(0xd49a45);
     public static readonly Color SeaGreen = Color.Hex(0x3f8f8b);
+
+    /// <summary>Sea-green as a lit lamp shows it.</summary>
+    public static readonly Color SeaGreenLamp = Color.Hex(0x52bab5);
     public static readonly Color SignalRed = Color.Hex(0xd9564a);
     public static readonly Color WarningRed = Color.Hex(0xc8402f);
     public static readonly Color BlueHour = Color.Hex(0x4d6390);

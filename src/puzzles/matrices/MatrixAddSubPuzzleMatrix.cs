@@ -9,7 +9,7 @@ public sealed partial class MatrixAddSubPuzzleMatrix : Component
     private static readonly Dictionary<Color, Color> Shades = new()
     {
         [new(1, 0, 0)] = Hues.SignalRed,
-        [Green] = (Hues.SeaGreen * 1.3f) with { A = 1 },
+        [Green] = Hues.SeaGreenLamp,
         [new(0, 0, 1)] = Hues.BlueHour,
     };
 
