@@ -11,9 +11,6 @@ public sealed class BirdCageManager : Component
     public static readonly Color BUTTON_ENABLE_COLOR = new(0, 1, 0);
     public static readonly Color BUTTON_DISABLE_COLOR = new(1, 0, 0);
 
-    /// <summary>How a button shows those two: the lit one is the brighter too, so that not only its hue tells.</summary>
-    public static Color Shown(Color rule) => rule == BUTTON_ENABLE_COLOR ? Hues.SeaGreenLamp : Hues.SignalRed;
-
     private const float TapReach = 0.1f;
     private const float HeightShowingButtons = 0;
     private const float HeightShowingFloor = 4;
@@ -182,13 +179,13 @@ public sealed class BirdCageManager : Component
     {
         var isOpen = AreAllBarsRemoved();
         for (var i = 0; i < buttons.Length; i++)
-            buttons[i].Color = Shown(isOpen || i == buttonSelectedIndex ? BUTTON_ENABLE_COLOR : BUTTON_DISABLE_COLOR);
+            buttons[i].Color = Hues.Shade(isOpen || i == buttonSelectedIndex ? BUTTON_ENABLE_COLOR : BUTTON_DISABLE_COLOR);
     }
 
     private void ButtonClicked(int index)
     {
         AudioManager.instance.PlaySound(GameConst.SOUND_BUTTON_PRESSED_GENERIC);
-        if (buttons[index].Color != Shown(BUTTON_ENABLE_COLOR) || bars[index].IsOn())
+        if (buttons[index].Color != Hues.Shade(BUTTON_ENABLE_COLOR) || bars[index].IsOn())
             return;
         AudioManager.instance.PlaySound(GameConst.SOUND_BIRD_CAGE_GRINCE_METAL);
         bars[index].StartAnimation(true);

@@ -5,14 +5,6 @@ public sealed partial class MatrixAddSubPuzzleMatrix : Component
 {
     private static readonly Color Green = new(0, 1, 0);
 
-    // The rules speak in plain colours; the lamps show the room's shades of them.
-    private static readonly Dictionary<Color, Color> Shades = new()
-    {
-        [new(1, 0, 0)] = Hues.SignalRed,
-        [Green] = Hues.SeaGreenLamp,
-        [new(0, 0, 1)] = Hues.BlueHour,
-    };
-
     /// <summary>The cells, row by row from the top left.</summary>
     public required SpriteRenderer[] srs;
     public required Sprite caseOn, caseOff;
@@ -65,7 +57,7 @@ public sealed partial class MatrixAddSubPuzzleMatrix : Component
     public void DisplayMatrix(float red, float green, float blue, float alpha)
     {
         var colour = new Color(red, green, blue, alpha);
-        background.Color = Shade(colour);
+        background.Color = Hues.Shade(colour);
         solvedMark?.Enabled = colour with { A = 1 } == Green;
         foreach (var (index, cell) in srs.Index())
             (cell.Sprite, cell.Color) = GetMatrixCase(index / Side, index % Side) ? (caseOn, background.Color) : (caseOff, Color.White);
@@ -93,9 +85,7 @@ public sealed partial class MatrixAddSubPuzzleMatrix : Component
         UpdateDisplay();
     }
 
-    public void SelectMatrix(bool selected) => (isSelected, background.Color) = (selected, Shade(selected ? new(0, 0, 1) : new Color(1, 0, 0)));
-
-    private static Color Shade(Color colour) => Shades.GetValueOrDefault(colour with { A = 1 }, colour) with { A = colour.A };
+    public void SelectMatrix(bool selected) => (isSelected, background.Color) = (selected, Hues.Shade(selected ? new(0, 0, 1) : new Color(1, 0, 0)));
 
     public bool IsSelected() => isSelected;
 }

@@ -89,7 +89,7 @@ internal static class RdcHints
         return lasers.Hiding("Dark").Near("Board").Each(letters.Where(grid.Contains), (it, letter, _) =>
         {
             var colour = (ConnectLinesPuzzleBlock.Type)(letters.IndexOf(letter) + 1);
-            var (tint, sign) = (ConnectLinesPuzzleBlock.ColorOf(colour), "Sign" + char.ToUpperInvariant($"{colour}"[0]) + $"{colour}"[1..]);
+            var (tint, sign) = (ConnectLinesPuzzleBlock.ShadeOf(colour), "Sign" + char.ToUpperInvariant($"{colour}"[0]) + $"{colour}"[1..]);
             Spot[] beam = [.. RdcLasers.Beam(grid, letter).Select(cell => cells[cell])];
             return it.Line(tint, beam).Each([beam[0], beam[^1]], (ended, end, _) => ended.Put("Emitter", end, tint: tint).Put(sign, end));
         });
