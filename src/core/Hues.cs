@@ -28,6 +28,7 @@ public static class Hues
         { R: 0, G: 0, B: 1 } => BlueLamp,
         { R: 1, G: 0, B: 1 } => MagentaLamp,
         { R: 0, G: 1, B: 1 } => Aquarium,
+        { R: 1, G: > 0.9f, B: < 0.02f } => YellowLamp,
         _ => rule,
     }) with
     { A = rule.A };

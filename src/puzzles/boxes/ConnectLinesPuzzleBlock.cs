@@ -24,8 +24,8 @@ public sealed class ConnectLinesPuzzleBlock : Component
         _ => Color.Clear,
     };
 
-    /// <summary>How a box of that colour shows it: in the room's shades, the yellow a lamp's.</summary>
-    public static Color ShadeOf(Type type) => type == Type.yellow ? Hues.YellowLamp : Hues.Shade(ColorOf(type));
+    /// <summary>How a box of that colour shows it, in the room's shades.</summary>
+    public static Color ShadeOf(Type type) => Hues.Shade(ColorOf(type));
 
     protected override void OnCreate()
     {
