@@ -64,7 +64,7 @@ public sealed class LineTests : BenchTest
         Assert.Equal(["CordAB", "CordCD"], Real<GameDragLine>().Where(line => line.Color == puzzle.collidingColor).Select(line => line.Name));
 
         Played.Drag(low, (high + PointOn("Stud3")) / 2);
-        Assert.Equal((puzzle.collidingColor, 0), (Find("Stud1").Renderer.Color, Flashes));
+        Assert.Equal((Hues.Shade(puzzle.collidingColor), 0), (Find("Stud1").Renderer.Color, Flashes));
         Played.Drag(PointOn("Stud1"), high - new Vector2(240, 0));
         Drag(high, by: default);
         Assert.Equal((true, 1), (puzzle.puzzleCompleted, Flashes));

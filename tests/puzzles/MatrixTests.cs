@@ -21,6 +21,7 @@ public sealed class MatrixTests : StageTest
         Revisit();
         for (var level = 1; level <= 3; level++)
         {
+            Assert.Equal(Enumerable.Range(1, 3).Select(solved => solved < level), Puzzle.Levels.Select(solved => solved.Final.solvedMark!.Enabled));
             foreach (var place in Solutions[level - 1].Split(' '))
             {
                 Assert.Equal(level, Puzzle.LoadLevelFromGameData());

@@ -179,13 +179,13 @@ public sealed class BirdCageManager : Component
     {
         var isOpen = AreAllBarsRemoved();
         for (var i = 0; i < buttons.Length; i++)
-            buttons[i].Color = isOpen || i == buttonSelectedIndex ? BUTTON_ENABLE_COLOR : BUTTON_DISABLE_COLOR;
+            buttons[i].Color = Hues.Shade(isOpen || i == buttonSelectedIndex ? BUTTON_ENABLE_COLOR : BUTTON_DISABLE_COLOR);
     }
 
     private void ButtonClicked(int index)
     {
         AudioManager.instance.PlaySound(GameConst.SOUND_BUTTON_PRESSED_GENERIC);
-        if (buttons[index].Color != BUTTON_ENABLE_COLOR || bars[index].IsOn())
+        if (buttons[index].Color != Hues.Shade(BUTTON_ENABLE_COLOR) || bars[index].IsOn())
             return;
         AudioManager.instance.PlaySound(GameConst.SOUND_BIRD_CAGE_GRINCE_METAL);
         bars[index].StartAnimation(true);

@@ -20,7 +20,7 @@ public sealed class BirdsOnLineBirdManager : Component, ColliderObjectReceiveEve
 
     public string GetName() => Owner.Parent?.Name + Name + birds[GetSelectedIndex()].Name;
 
-    public void Select(bool selected) => birds[GetSelectedIndex()].Require<SpriteRenderer>().Color = selected ? Selected : Color.White;
+    public void Select(bool selected) => birds[GetSelectedIndex()].Require<SpriteRenderer>().Color = selected ? Hues.Shade(Selected) : Color.White;
 
     public void EnableCollider(bool on) => Array.ForEach(birds, bird => bird.Require<Collider>().Switch(on));
 

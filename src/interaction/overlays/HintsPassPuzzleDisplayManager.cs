@@ -180,7 +180,7 @@ public sealed class HintsPassPuzzleDisplayManager : Component
                 continue;
             for (var phase = 0; phase < 2 * animLenght; phase++)
             {
-                passPuzzleButton.Color = phase % 2 == 0 ? ReminderGreen : Color.White;
+                passPuzzleButton.Color = phase % 2 == 0 ? Hues.Shade(ReminderGreen) : Color.White;
                 yield return Wait.RealSeconds(halfBlink);
             }
             reminderTimer = 0;

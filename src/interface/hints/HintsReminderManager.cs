@@ -42,7 +42,7 @@ public sealed class HintsReminderManager : Component
                 continue;
             for (var half = 0; half < 2 * animLenght; half++)
             {
-                hintsButton.Color = half % 2 == 0 ? Red : Color.White;
+                hintsButton.Color = half % 2 == 0 ? Hues.Shade(Red) : Color.White;
                 yield return Wait.RealSeconds(GameConst.HINTS_REMINDER_ONSCREEN / animLenght / 2);
             }
             currentTimer = 0;

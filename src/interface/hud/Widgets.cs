@@ -5,8 +5,8 @@ public static class Widgets
 {
     public static readonly Color Ink = Color.Hex(0x17142b);
     public static readonly Color Well = Color.Hex(0x37305c);
-    public static readonly Color Cream = Color.Hex(0xfbe9c8);
-    public static readonly Color Brass = Color.Hex(0xd49a45);
+    public static readonly Color Cream = Hues.Cream;
+    public static readonly Color Brass = Hues.Brass;
 
     extension(SceneObject parent)
     {

@@ -24,7 +24,7 @@ public abstract class AnchoredPiece<TPiece, TAnchor> : Component
     private AnchorPuzzle<TPiece, TAnchor> Manager =>
         Owner.GetInParents<AnchorPuzzle<TPiece, TAnchor>>() ?? throw new InvalidOperationException($"manager null: {Owner.Path}");
 
-    private bool IsLocked => Picture.Color == LockedColor;
+    private bool IsLocked => Picture.Color == Hues.Shade(LockedColor);
     private string AnchorKey => $"{Owner.Parent?.Name}{Name}.currentAnchor";
     private string LockKey => $"{Owner.Parent?.Name}{Name}.forceSuccess";
 
@@ -71,7 +71,7 @@ public abstract class AnchoredPiece<TPiece, TAnchor> : Component
         LeaveAnchor();
         LinkThisToAnchor(targetAnchor, fromLoad: false);
         if (TurnsRedWhenForced)
-            Picture.Color = LockedColor;
+            Picture.Color = Hues.Shade(LockedColor);
         Owner.Require<Collider>().Switch(false);
         Owner.Require<Draggable>().Enabled = false;
         if (!fromLoad)

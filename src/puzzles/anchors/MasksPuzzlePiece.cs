@@ -35,7 +35,7 @@ public sealed class MasksPuzzlePiece : AnchoredPiece<MasksPuzzlePiece, MasksPuzz
     {
         for (var blink = 0; blink < Blinks; blink++)
         {
-            Picture.Color = new(0, 1, 0);
+            Picture.Color = Hues.Shade(new(0, 1, 0));
             yield return Wait.Seconds(BlinkSeconds);
             Picture.Color = Color.White;
             yield return Wait.Seconds(BlinkSeconds);

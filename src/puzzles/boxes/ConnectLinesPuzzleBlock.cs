@@ -24,6 +24,9 @@ public sealed class ConnectLinesPuzzleBlock : Component
         _ => Color.Clear,
     };
 
+    /// <summary>How a box of that colour shows it, in the room's shades.</summary>
+    public static Color ShadeOf(Type type) => Hues.Shade(ColorOf(type));
+
     protected override void OnCreate()
     {
         sr = Owner.Require<SpriteRenderer>();
@@ -51,6 +54,6 @@ public sealed class ConnectLinesPuzzleBlock : Component
     public void SetColor()
     {
         if (initialType != Type.wall)
-            sr.Color = ColorOf(IsMaster() ? initialType : currentType);
+            sr.Color = ShadeOf(IsMaster() ? initialType : currentType);
     }
 }

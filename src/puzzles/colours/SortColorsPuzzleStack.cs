@@ -91,7 +91,7 @@ public sealed class SortColorsPuzzleStack : Component
             if (colorSprites != null)
                 slot.Sprite = colorSprites[(int)color];
             else
-                slot.Color = Tints[(int)color];
+                slot.Color = Hues.Shade(Tints[(int)color]);
         }
     }
 }

@@ -187,7 +187,7 @@ public sealed partial class FallingBlocksGameManager : GridBoard, ColliderObject
 
     private IEnumerator<Wait> FlashAndOfferLevel(Color colour, bool blinksScore)
     {
-        background.Require<SpriteRenderer>().Color = colour;
+        background.Require<SpriteRenderer>().Color = Hues.Shade(colour);
         for (var phase = 0; phase < 12; phase++)
         {
             background.Active = phase % 2 == 0;

@@ -25,7 +25,14 @@ public sealed class GameDragLine : Component
     public EdgeCollider? lineCollider { get; private set; }
     public bool isStartMethodCompleted { get; private set; }
 
-    public Color Color { get => line.StartColor; set => line.StartColor = line.EndColor = value; }
+    private Color? ruled;
+
+    /// <summary>The colour that the rules give the line, which shows as its shade.</summary>
+    public Color Color
+    {
+        get => ruled ?? line.StartColor;
+        set => (ruled, line.StartColor, line.EndColor) = (value, Hues.Shade(value), Hues.Shade(value));
+    }
 
     /// <summary>A line from centre to centre that looks like the template, as much wider as its parent is scaled up.</summary>
     public static GameDragLine Create(string stem, SceneObject? parent, LineRenderer template, SceneObject begin, SceneObject end)

@@ -82,7 +82,7 @@ public sealed class LinesNotOverlappingPuzzleManager : Component
         {
             var collider = node.Owner.Require<Collider>();
             var collides = IsNodeCollidingWithSomethingElseThanOwnLines(collider, Touching(collider));
-            node.Owner.Require<SpriteRenderer>().Color = collides ? collidingColor : nonCollidingColor;
+            node.Owner.Require<SpriteRenderer>().Color = Hues.Shade(collides ? collidingColor : nonCollidingColor);
             any |= collides;
         }
         return any;

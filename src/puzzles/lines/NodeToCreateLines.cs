@@ -51,6 +51,6 @@ public sealed class NodeToCreateLines : LineNode
     protected override void OnFrame()
     {
         if (dragging)
-            endNode.Owner.Require<SpriteRenderer>().Color = Touched != null ? Touching : Color.White;
+            endNode.Owner.Require<SpriteRenderer>().Color = Touched != null ? Hues.Shade(Touching) : Color.White;
     }
 }

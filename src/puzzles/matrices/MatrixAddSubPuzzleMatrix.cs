@@ -3,9 +3,14 @@ namespace Tamberin.Puzzles;
 /// <summary>A grid of lamps. With a list of patterns it is an input and shows white; without one it is a result and shows red.</summary>
 public sealed partial class MatrixAddSubPuzzleMatrix : Component
 {
+    private static readonly Color Green = new(0, 1, 0);
+
     /// <summary>The cells, row by row from the top left.</summary>
     public required SpriteRenderer[] srs;
     public required Sprite caseOn, caseOff;
+
+    /// <summary>Shown while the matrix is green, so that a solved level does not rest on its colour alone.</summary>
+    public SpriteRenderer? solvedMark;
 
     /// <summary>Shows the same, where this result is the next level's input.</summary>
     public MatrixAddSubPuzzleMatrix? repeater;
@@ -51,7 +56,9 @@ public sealed partial class MatrixAddSubPuzzleMatrix : Component
 
     public void DisplayMatrix(float red, float green, float blue, float alpha)
     {
-        background.Color = new(red, green, blue, alpha);
+        var colour = new Color(red, green, blue, alpha);
+        background.Color = Hues.Shade(colour);
+        solvedMark?.Enabled = colour with { A = 1 } == Green;
         foreach (var (index, cell) in srs.Index())
             (cell.Sprite, cell.Color) = GetMatrixCase(index / Side, index % Side) ? (caseOn, background.Color) : (caseOff, Color.White);
         repeater?.ArrayCopyToMap(map);
@@ -78,7 +85,7 @@ public sealed partial class MatrixAddSubPuzzleMatrix : Component
         UpdateDisplay();
     }
 
-    public void SelectMatrix(bool selected) => (isSelected, background.Color) = (selected, selected ? new(0, 0, 1) : new Color(1, 0, 0));
+    public void SelectMatrix(bool selected) => (isSelected, background.Color) = (selected, Hues.Shade(selected ? new(0, 0, 1) : new Color(1, 0, 0)));
 
     public bool IsSelected() => isSelected;
 }

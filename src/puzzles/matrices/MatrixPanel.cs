@@ -5,8 +5,8 @@ namespace Tamberin.Puzzles;
 
 /// <summary>Lays the matrix puzzle out as sums that read from left to right, with their wires, signs and targets.</summary>
 /// <param name="parts">
-/// A drawing with the frames Input, Result and Target, one unit square, the cells On and Off, and the signs Plus, Minus and Gives.
-/// Input, Result and On are tinted.
+/// A drawing with the frames Input, Result and Target, one unit square, the cells On and Off, the signs Plus, Minus and Gives,
+/// and Solved, the badge of a solved result at its frame's corner. Input, Result and On are tinted.
 /// </param>
 /// <param name="depth">The wires lie here, and the rest up to two above.</param>
 public sealed class MatrixPanel(Drawing parts, Depth depth)
@@ -16,7 +16,6 @@ public sealed class MatrixPanel(Drawing parts, Depth depth)
 
     private static readonly Vector2 Pitch = new(1.5f, 1.25f);
     private static readonly Vector2 HalfColumn = new(Pitch.X / 2, 0);
-    private static readonly Color Brass = Color.Hex(0xd49a45);
 
     /// <summary>In the order of <see cref="MatrixAddSubPuzzleManager.SolutionTaps"/>.</summary>
     private static readonly Source[] Inputs =
@@ -104,8 +103,12 @@ public sealed class MatrixPanel(Drawing parts, Depth depth)
         return Matrix(frame.With(new MatrixAddSubPuzzleMatrixType { types = types }, new BoxCollider(), new ColliderObjectManagerForwarder()));
     }
 
-    private MatrixAddSubPuzzleMatrix Result(SceneObject level, string place, int column, int row) =>
-        Matrix(Put(level, $"Matrix_{level.Name}{place}", "Result", Pitch * new Vector2(column, row)).Owner);
+    private MatrixAddSubPuzzleMatrix Result(SceneObject level, string place, int column, int row)
+    {
+        var matrix = Matrix(Put(level, $"Matrix_{level.Name}{place}", "Result", Pitch * new Vector2(column, row)).Owner);
+        matrix.solvedMark = Put(matrix.Owner, "Solved", "Solved", Vector2.Zero, above: 2);
+        return matrix;
+    }
 
     private MatrixAddSubPuzzleMatrix Matrix(SceneObject frame) =>
         frame.Add(new MatrixAddSubPuzzleMatrix { srs = Cells(frame, MAP_EMPTY), caseOn = parts.Sprite("On"), caseOff = parts.Sprite("Off") });
@@ -131,8 +134,8 @@ public sealed class MatrixPanel(Drawing parts, Depth depth)
                 IsLocal = true,
                 StartWidth = WireWidth,
                 EndWidth = WireWidth,
-                StartColor = Brass,
-                EndColor = Brass,
+                StartColor = Hues.Brass,
+                EndColor = Hues.Brass,
                 Depth = depth,
             });
         }

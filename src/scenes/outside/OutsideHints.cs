@@ -48,8 +48,8 @@ internal static class OutsideHints
             .Order(Inner("EarTopLeft"), Inner("FootLeft"), "CornerLeft", "EarBottomLeft")
             .Order(Inner("EarTopRight"), Inner("FootRight"), "CornerRight", "EarBottomRight");
         var buttons = Spot.Cells("Buttons", 10, 1);
-        var rings = Cage.Hiding("TrapLeft", "TrapRight").Put("Button", buttons[0], tint: BirdCageManager.BUTTON_ENABLE_COLOR)
-            .Each(buttons[1..], (it, button, _) => it.Put("Button", button, tint: BirdCageManager.BUTTON_DISABLE_COLOR))
+        var rings = Cage.Hiding("TrapLeft", "TrapRight").Put("Button", buttons[0], tint: Hues.Shade(BirdCageManager.BUTTON_ENABLE_COLOR))
+            .Each(buttons[1..], (it, button, _) => it.Put("Button", button, tint: Hues.Shade(BirdCageManager.BUTTON_DISABLE_COLOR)))
             .Order("Ring1", "Ring2").Arrow("Ring1", buttons[0]).Tap(buttons[0]);
         book[700] = latches;
         book[GameConst.PUZZLE_HINT_BIRD_CAGE_PUZZLE1] = latches;

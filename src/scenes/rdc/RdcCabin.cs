@@ -13,6 +13,7 @@ internal static class RdcCabin
         stage["CacheFront"].Renderer.Depth = new(SortingLayer.ItemsInBetween, 1);
         stage["Drum"].Clips(stage["CacheFront"], stage["CacheBack"]);
         stage["CabinLight"].Renderer.Color = Color.White with { A = 0 };
+        RdcWiredBoxes.ShowsSolved(stage["Terminals"], RdcWiredBoxes.CabinWiring, KorvelRDCSuccessesEasyAccess.IsTowerCabinWiredPuzzleCompleted);
 
         stage.Root.Add(new KorvelInsideCabineManager
         {

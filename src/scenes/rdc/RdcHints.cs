@@ -6,11 +6,18 @@ internal static class RdcHints
 
     public static readonly Sketch Back = HexaPatterns.Show(new Sketch(GameConst.SCENE_RDC_BACK), "MosaicArea", HexaPatterns.EarPlugs);
 
-    private static readonly Sketch Right = new(GameConst.SCENE_RDC_EST);
+    private static readonly int[] WheelsAtFirst = [0, 0, 0, 0];
+
+    /// <summary>Once the bulbs lock is open, its wheels stand at its code.</summary>
+    private static readonly Sketch Right = RightWith(RdcBulbsCode.Code);
     private static readonly Sketch Cabin = new Sketch(GameConst.SUBSCENE_RDC_INSIDE_CABINE).Hiding("CacheFront", "CacheBack", "EyesLight");
     private static readonly Sketch Front = new Sketch(GameConst.SCENE_RDC_FRONT).Copy(new(RdcSlidingTiles.Name), "Window", "SlidingWindow");
     private static readonly Sketch FreeStairs = Back.Hiding("LaserBeam1", "LaserBeam2", "LaserBeam3", "LaserBeam4", "LaserBeam5");
     private static readonly Sketch OpenTrap = Right.Hiding("HyperbaricChamber_Lock").Showing("HyperbaricChamber_OpennedTrap");
+
+    /// <summary>The right-hand view, with the digits on the bulbs lock's wheels.</summary>
+    private static Sketch RightWith(int[] wheels) => new Sketch(GameConst.SCENE_RDC_EST).Copy(
+        new Sketch(RdcBulbsCode.Name).Each(wheels, (it, digit, i) => it.Put($"Numeral{digit}", $"Wheel{i}")), "Wheels", "BulbsWheels");
 
     public static Sketch OpenChamber => OpenTrap.Hiding("DoorClosed").Showing("DoorOpened", "LightOnDoor", "HaloOnDoor");
 
@@ -45,7 +52,8 @@ internal static class RdcHints
         var balloons = new Sketch(GameConst.SUBSCENE_RDC_HYPERBARIC_BALLOONS_PUZZLE).In(Right, "MainPanel");
         var shields = new Sketch(RdcTowerCode.Name).In(Right, "MainPanel").Near("Picture");
 
-        book[2050] = new Sketch(Chamber + "BulbsCode").In(Right, "MainPanel")
+        book.Thumbnail(RightWith(WheelsAtFirst));
+        book[2050] = new Sketch(Chamber + "BulbsCode").In(RightWith(WheelsAtFirst), "MainPanel")
             .Each(RdcBulbsCode.Code, (it, digit, i) => it.Put($"Numeral{digit}", $"Wheel{i}"));
         book[2100] = new Sketch(Chamber + "TrapLock").In(Right, "TrapShut").Use(Items.TrapLockKey, on: "HyperbaricChamber_Lock");
         book[2105] = trap.Tap("HyperbaricChamberTrapWiredBox_Top");
@@ -89,7 +97,7 @@ internal static class RdcHints
         return lasers.Hiding("Dark").Near("Board").Each(letters.Where(grid.Contains), (it, letter, _) =>
         {
             var colour = (ConnectLinesPuzzleBlock.Type)(letters.IndexOf(letter) + 1);
-            var (tint, sign) = (ConnectLinesPuzzleBlock.ColorOf(colour), "Sign" + char.ToUpperInvariant($"{colour}"[0]) + $"{colour}"[1..]);
+            var (tint, sign) = (ConnectLinesPuzzleBlock.ShadeOf(colour), "Sign" + char.ToUpperInvariant($"{colour}"[0]) + $"{colour}"[1..]);
             Spot[] beam = [.. RdcLasers.Beam(grid, letter).Select(cell => cells[cell])];
             return it.Line(tint, beam).Each([beam[0], beam[^1]], (ended, end, _) => ended.Put("Emitter", end, tint: tint).Put(sign, end));
         });

@@ -9,6 +9,7 @@ internal static class RdcTrap
     private static void Write(Stage stage)
     {
         stage["Goggles"].Pickup(Items.EyesProtection);
+        RdcWiredBoxes.ShowsSolved(stage["Terminals"], RdcWiredBoxes.TrapWiring, KorvelRDCSuccessesEasyAccess.IsHyperbaricChamberTrapWiredPuzzleCompleted);
         stage.Root.Add(new HyperbaricChamberTapWiredBoxTopManager
         {
             top = stage["HyperbaricChamberTrapWiredBox_Top"].Forwards().Motion(right: 40, down: 500, turn: -6),

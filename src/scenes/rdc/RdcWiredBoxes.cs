@@ -8,6 +8,8 @@ internal static class RdcWiredBoxes
 
     public static readonly Color Copper = Color.Hex(0xe8664c);
 
+    private const float WireWidth = 0.14f;
+
     // For each terminal on the left, from the top: the digit of the one on the right to which its wire goes.
     public static readonly int[] CabinWiring = [3, 5, 1, 2, 4];
     public static readonly int[] TrapWiring = [4, 1, 5, 3, 2];
@@ -48,8 +50,20 @@ internal static class RdcWiredBoxes
             stage.Root.Child($"ConnectionFixedNode{i + 1}", ends.From),
             stage.Root.Child($"ConnectionFixedNode{i + 1}bis", ends.To)))];
         SceneObject[] nodes = [.. wires.SelectMany(wire => new[] { wire.point1, wire.point2 })];
-        return new DrawLines(terminals.Depth, stage.Art.Sprite("Node"), stage.Art.Sprite("Plug"), Copper)
+        return new DrawLines(terminals.Depth, stage.Art.Sprite("Node"), stage.Art.Sprite("Plug"), Copper, WireWidth)
             .Build(stage.Group(name), nodes, [new(name, wires) { successLight = stage["Solved"] }], stage.PassButton);
+    }
+
+    /// <summary>On a view's small picture of a box, between its terminals: the wires of its figure once it is found.</summary>
+    public static void ShowsSolved(SceneObject terminals, int[] wiring, Func<bool> solved)
+    {
+        var (frame, closeUp) = (terminals.Picture.Frame, Resources.Art(GameConst.SUBSCENE_RDC_TRAP_WIRED_BOX)["Terminals"].Frame);
+        var (wires, colour, width) = (terminals.Child("SolvedWires").ShownWhen(solved), Hues.Shade(DrawLinesPuzzleManager.Found), WireWidth * frame.Width / closeUp.Width);
+        foreach (var (from, to) in Ends(frame, wiring))
+        {
+            var wire = new LineRenderer { Points = [from, to], StartWidth = width, EndWidth = width, StartColor = colour, EndColor = colour, HasRelief = true };
+            wires.Child("Wire").Add(wire).Depth = terminals.Depth;
+        }
     }
 
     /// <summary>Where the wires begin and end, between the left and right edges of an area.</summary>

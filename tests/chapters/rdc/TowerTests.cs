@@ -38,6 +38,18 @@ public class TowerTests
         Assert.Equal(1, game.Find("EyesHalo").Require<SpriteRenderer>().Color.A);
     }
 
+    [Theory]
+    [InlineData(2475, false)]
+    [InlineData(2500, true)]
+    public void Small_wired_boxes_show_their_wires_once_solved(int hint, bool solved)
+    {
+        foreach (var view in new[] { Cabin, "Subscene_KorvelRDC_HyperbaricChamberTrap" })
+        {
+            using var game = TestGame.Open(view, hint: hint);
+            Assert.Equal((view, solved), (view, Scenes.Find("SolvedWires") != null));
+        }
+    }
+
     [Fact]
     public void Tower_rises_in_the_view_but_not_in_a_copy()
     {

@@ -32,7 +32,7 @@ public sealed class BulbCouplePuzzleBulb : Component
         isSelected = selected;
     }
 
-    public void SetColor(Color color) => bulbOn.Color = color;
+    public void SetColor(Color color) => bulbOn.Color = Hues.Shade(color);
 
     public void SwitchOn(bool on)
     {

@@ -118,7 +118,7 @@ public sealed class CliffSpotlightManager : Component, ColliderObjectReceiveEven
         MyLog.Log($"index1 = {signs[0]} index2 = {signs[1]} index3 = {signs[2]}");
         var isRight = CheckSuccess(signs);
         AudioManager.instance.PlaySound(isRight ? GameConst.SOUND_SUCCESS_BIP_DEFAULT : GameConst.SOUND_MORSE_FAILED);
-        screenOn.Color = isRight ? new(0, 1, 0) : new(1, 0, 0);
+        screenOn.Color = Hues.Shade(isRight ? new(0, 1, 0) : new(1, 0, 0));
 
         yield return Wait.For(Blinking.Blink(hidden => Array.ForEach(Places, place => place.Enabled = !hidden), 0.1f, 0.1f, times: 6));
         screenOn.Color = Color.White;

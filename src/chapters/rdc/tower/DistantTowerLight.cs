@@ -5,7 +5,7 @@ namespace Tamberin.Chapters;
 /// <summary>The tower's light from afar: a beam that goes round, and a lamp that flares as it passes.</summary>
 public abstract class DistantTowerLight : Component
 {
-    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Red = Hues.Shade(new(1, 0, 0));
 
     public required GameVisibilitySimple cabinLight;
     public required GameAnimatableSimpleMultipleSteps eyesLight;
