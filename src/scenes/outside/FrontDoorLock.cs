@@ -56,7 +56,7 @@ internal static class FrontDoorLock
     {
         var top = Half("top", "Top", TopStart);
         var bottom = Half("bottom", "Bottom", BottomStart);
-        bottom.Owner.Carries(set["Tray"], set["Keyhole"]).Motion(down: -30, frames: 70);
+        bottom.Owner.Carries(set["Tray"], set["Keyhole"]).Motion(down: -27, frames: 70);
         var gaps = set["Gaps"].Named("ColliderForMissingPuzzlePieces").Forwards();
         return set.Manager("OutsideFrontDoorLockPuzzleSceneManager", new OutsideFrontDoorLockPuzzleSceneManager
         {
@@ -65,7 +65,7 @@ internal static class FrontDoorLock
             lockAnimatable = keyhole.Motion(turn: 360, frames: 60),
             topPuzzleManager = top,
             bottomPuzzleManager = bottom,
-            bottomLockAnimatable = set["Bolt"].Motion(right: -40, frames: 70),
+            bottomLockAnimatable = set["Bolt"].Motion(right: -36, frames: 70),
             colliderForMissingPieces = gaps.Collider,
             hintsPassPuzzleDisplayManager = set.PassButton,
             gaps =
