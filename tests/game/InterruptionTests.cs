@@ -3,7 +3,7 @@ namespace Tamberin.Tests;
 /// <summary>
 /// A player who does not wait for an animation to end must come back to all that a patient one has. The cases are the walkthrough's moves.
 /// </summary>
-public sealed class InterruptionTests
+public sealed partial class InterruptionTests
 {
     private const string PassButton = "PassPuzzleButton";
     private const float LongestAnimation = 15;
@@ -107,6 +107,7 @@ public sealed class InterruptionTests
     private static TestGame Resume(byte[] save, string? scene)
     {
         var game = new TestGame { IsDebug = false };
+        game.Catalog.Add(typeof(AccessorForTests).Assembly);
         File.WriteAllBytes(Path.Combine(game.DataFolder, GameConst.GAME_DATA_SAVE_FILE_NAME), save);
         Settle(game.Start(new(scene)));
         return game;
