@@ -24,7 +24,6 @@ public sealed partial class InterruptionTests
     private const string Computer = "Subscenable_KorvelBasement_Back_MonitoringCenterComputerMonitor";
     private const string MainPanel = "Subscenable_KorvelRDC_Right_HyperbaricChamberMainPanel";
 
-    /// <summary>The puzzles whose win plays out for a while before the player has all that it gives.</summary>
     /// <summary>The puzzles whose win plays out for a while, a third of a second or more, before the player has all that it gives.</summary>
     private static readonly Closing[] Closings =
     [
@@ -115,7 +114,7 @@ public sealed partial class InterruptionTests
         {
             var now = $"{Scenes.Active} {DisableAllActivatablesManager.IsSceneFrozen} {SceneTransitionManager.instance.alpha > 0} "
                 + $"{Scenes.FindAll<Collider>().Count(collider => collider.Enabled)} {Convert.ToBase64String(SaveWriter.Write(game.Saved.gameData))}";
-            // What follows in the scene before it belongs to the way back, not to the puzzle's closing.
+            // Once the puzzle is left, what changes belongs to the way back; leaving it is the last change of its closing.
             if (now != last && (Scenes.Active == closing.Puzzle || changed.Count == 0 || last.StartsWith(closing.Puzzle + ' ')))
                 changed.Add(Time.Frame);
             last = now;
@@ -159,7 +158,7 @@ public sealed partial class InterruptionTests
         using var game = Resume(save, closing.View);
         Recording.Drive(game, () =>
         {
-            Array.ForEach(closing.Way[..^1], Open);
+            Array.ForEach(closing.Way[..^1], OpenCloseUp);
             WaitAndTap(closing.Way[^1]);
             closing.Again?.Invoke();
         }, usePass: false);
@@ -168,7 +167,7 @@ public sealed partial class InterruptionTests
         return SaveWriter.Write(game.Saved.gameData);
     }
 
-    private static void Open(string opener)
+    private static void OpenCloseUp(string opener)
     {
         if (opener.StartsWith("Subscenable_"))
             GoSubscene(opener);
@@ -189,7 +188,7 @@ public sealed partial class InterruptionTests
         var (moves, lastMoved) = (0, false);
         Recording.Drive(game, () =>
         {
-            Array.ForEach(closing.Way, Open);
+            Array.ForEach(closing.Way, OpenCloseUp);
             closing.Solve();
         }, usePass: false, asking: request =>
         {
