@@ -85,7 +85,7 @@ public sealed partial class InterruptionTests
         return SaveWriter.Write(game.Saved.gameData);
     }
 
-    /// <summary>The next step, the inventory and all that can be tapped in a scene at rest, but for wires, whose names do not last.</summary>
+    /// <summary>The next step, whether it takes input, the inventory and all that can be tapped in a scene at rest, but for wires, whose names do not last.</summary>
     private static string[] Outlook(byte[] save, string scene)
     {
         using var game = Resume(save, scene: null);
@@ -98,7 +98,8 @@ public sealed partial class InterruptionTests
         }
         return
         [
-            $"step {HintsManager.instance.FindNextHint()!.id}", .. game.Saved.GetInventoryItems().Select(item => $"held {item}"),
+            $"step {HintsManager.instance.FindNextHint()!.id}", .. TestGame.TakesInput ? (string[])["takes input"] : [],
+            .. game.Saved.GetInventoryItems().Select(item => $"held {item}"),
             .. Scenes.FindAll<Collider>().Where(CanBeTapped).Select(collider => collider.Owner)
                 .Where(thing => thing.Get<GameDragLine>() == null).Select(thing => thing.Name),
         ];
