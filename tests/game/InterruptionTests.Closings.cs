@@ -3,7 +3,7 @@ using static Tamberin.Walkthrough.Common;
 namespace Tamberin.Tests;
 
 /// <summary>A puzzle that plays out after its winning move, reached from a view after the step before its own and solved as the walkthrough does.</summary>
-/// <param name="Way">What opens each close-up from the view, the last of which is the puzzle.</param>
+/// <param name="Way">What is tapped from the view to open each close-up, the last of which is the puzzle.</param>
 /// <param name="Again">
 /// What wins it again once it is opened anew, after a win that had not yet taken effect: a level that counts only once its lights have stopped,
 /// or a wheel that had not stopped turning. Nothing where opening it is enough.
@@ -21,12 +21,18 @@ public sealed record Closing(int Step, string View, string[] Way, Action Solve, 
 
 public sealed partial class InterruptionTests
 {
+    private const string Iguana = "Subscenable_Cliff_South_Iguana";
     private const string Computer = "Subscenable_KorvelBasement_Back_MonitoringCenterComputerMonitor";
     private const string MainPanel = "Subscenable_KorvelRDC_Right_HyperbaricChamberMainPanel";
 
     /// <summary>The puzzles whose win plays out for a while, a third of a second or more, before the player has all that it gives.</summary>
     private static readonly Closing[] Closings =
     [
+        new(30, "Scene_Cliff_South", [Iguana, "Subscenable_Cliff_South_IguanaMemoryPuzzle"], () =>
+        {
+            WaitAndTapOKbuttonDialogBox(GameConst.LOCALIZATION_TUTO_PASS_PUZZLE);
+            CliffSub.SubtestIguanaMemoryPuzzle();
+        }),
         new(60, "Scene_Cliff_West", ["Subscenable_Cliff_West_Dresser", "Subscenable_Cliff_West_DresserCode"],
             () => SubtestEnterCode(9, 2, 5, 9, numberOfChoice: 0, digitNamePrefix: "", waitTime: 500), () => WaitAndTap("Digit3")),
         new(100, "Scene_Cliff_South", ["Subscenable_Cliff_South_Bench", "Subscenable_Cliff_South_Cendar"], CliffSub.SubtestCendarPuzzle),
