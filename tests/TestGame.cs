@@ -37,6 +37,13 @@ public sealed class TestGame : IDisposable
     /// <summary>Every line that was logged.</summary>
     public List<string> Lines { get; } = [];
 
+    /// <summary>Nothing holds the scene still or covers it, and a tap on the options button reaches it.</summary>
+    public static bool TakesInput => !DisableAllActivatablesManager.IsSceneFrozen && SceneTransitionManager.instance.alpha == 0
+        && Scenes.Find(GameConst.OPTIONS_BUTTON) is { } options && Reaches(options);
+
+    /// <summary>A tap on the middle of this HUD button gets to it.</summary>
+    public static bool Reaches(SceneObject button) => PointerRouter.ObjectAt(button.Position)?.Path.StartsWith(button.Path) == true;
+
     public HeadlessHost Host => (HeadlessHost)Game.Host;
     public GamePersistence Saved => GamePersistence.persistence;
     public InventoryManager Inventory => Saved.inventoryManager;

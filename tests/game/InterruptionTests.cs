@@ -3,7 +3,7 @@ namespace Tamberin.Tests;
 /// <summary>
 /// A player who does not wait for an animation to end must come back to all that a patient one has. The cases are the walkthrough's moves.
 /// </summary>
-public sealed class InterruptionTests
+public sealed partial class InterruptionTests
 {
     private const string PassButton = "PassPuzzleButton";
     private const float LongestAnimation = 15;
@@ -85,7 +85,7 @@ public sealed class InterruptionTests
         return SaveWriter.Write(game.Saved.gameData);
     }
 
-    /// <summary>The next step, the inventory and all that can be tapped in a scene at rest, but for wires, whose names do not last.</summary>
+    /// <summary>The next step, whether it takes input, the inventory and all that can be tapped in a scene at rest, but for wires, whose names do not last.</summary>
     private static string[] Outlook(byte[] save, string scene)
     {
         using var game = Resume(save, scene: null);
@@ -98,7 +98,8 @@ public sealed class InterruptionTests
         }
         return
         [
-            $"step {HintsManager.instance.FindNextHint()!.id}", .. game.Saved.GetInventoryItems().Select(item => $"held {item}"),
+            $"step {HintsManager.instance.FindNextHint()!.id}", .. TestGame.TakesInput ? (string[])["takes input"] : [],
+            .. game.Saved.GetInventoryItems().Select(item => $"held {item}"),
             .. Scenes.FindAll<Collider>().Where(CanBeTapped).Select(collider => collider.Owner)
                 .Where(thing => thing.Get<GameDragLine>() == null).Select(thing => thing.Name),
         ];
@@ -107,6 +108,7 @@ public sealed class InterruptionTests
     private static TestGame Resume(byte[] save, string? scene)
     {
         var game = new TestGame { IsDebug = false };
+        game.Catalog.Add(typeof(AccessorForTests).Assembly);
         File.WriteAllBytes(Path.Combine(game.DataFolder, GameConst.GAME_DATA_SAVE_FILE_NAME), save);
         Settle(game.Start(new(scene)));
         return game;

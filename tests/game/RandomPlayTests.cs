@@ -44,18 +44,15 @@ public sealed class RandomPlayTests
             game.Step(random.Next(3) == 0 ? random.Next(90) : 0);
         }
 
-        for (var i = 0; i < 400 && !IsInMenu && !IsFree(); i++)
+        for (var i = 0; i < 400 && !IsInMenu && !TestGame.TakesInput; i++)
         {
             game.Tap(WaysOut.Select(Scenes.Find).FirstOrDefault(button => button != null)?.Position ?? SomePoint(game, random));
             game.Step(30);
         }
-        Assert.True(IsInMenu || IsFree(), $"{Scenes.Active} stays blocked.");
+        Assert.True(IsInMenu || TestGame.TakesInput, $"{Scenes.Active} stays blocked.");
     }
 
     private static bool IsInMenu => Scenes.Active.StartsWith("Menu_");
-
-    private static bool IsFree() => !DisableAllActivatablesManager.IsSceneFrozen && SceneTransitionManager.instance.alpha == 0
-        && Scenes.Find(GameConst.OPTIONS_BUTTON) is { } options && PointerRouter.ObjectAt(options.Position)?.Path.StartsWith(options.Path) == true;
 
     /// <summary>Mostly on the scene's things, sometimes on the HUD, sometimes anywhere.</summary>
     private static Vector2 SomePoint(TestGame game, Random random)

@@ -18,37 +18,22 @@ public static class Recording
 
     public static List<Move> OfTheGame(bool usePass)
     {
-        const string Token = "recording";
         List<Move> moves = [];
         using var game = new TestGame { IsDebug = false };
         game.Catalog.Add(typeof(AccessorForTests).Assembly);
         game.Start();
-        var port = DrivenGame.FreePort();
-        using var server = new AutomationServer(port, Token);
-        using var driver = new Driver();
-        driver.Connect(port, Token);
         Common.CheckpointPassed = null;
-        Common.Init(driver, usePass);
-        Common.SetForceTestHints(false);
-
-        // The game stands still between two requests, so the driver's thread may read it.
-        driver.Asking += request =>
+        Drive(game, () => new Walk("game", game.DataFolder, usePass).Play(Common.I), usePass, asking: request =>
         {
             if (TargetOf(request) is not { } target || !game.Saved.IsHintElementsInitialized())
                 return;
             Look();
             moves.Add(new(HintsManager.instance.FindNextHint()!.id, Scenes.Active, target, SaveWriter.Write(game.Saved.gameData)));
-        };
-        var walk = Task.Run(() => new Walk("game", game.DataFolder, usePass).Play(driver));
-        while (!walk.IsCompleted)
+        }, frame: () =>
         {
-            if (!server.Tick(TimeSpan.FromMilliseconds(50)))
-                continue;
-            game.Step();
             if (Time.Frame % FramesBetweenLooks == 0)
                 Look();
-        }
-        walk.GetAwaiter().GetResult();
+        });
         return moves;
 
         void Look()
@@ -59,7 +44,35 @@ public static class Recording
         }
     }
 
-    private static string? TargetOf(Request request) => (request.Operation, request.Arguments) switch
+    /// <summary>
+    /// Plays steps of the scenarios against a game of this process. <paramref name="asking"/> hears each request before it is carried out,
+    /// while the game stands still, and may end the play by throwing <see cref="OperationCanceledException"/>.
+    /// </summary>
+    public static void Drive(TestGame game, Action play, bool usePass, Action<Request>? asking = null, Action? frame = null)
+    {
+        const string Token = "recording";
+        var port = DrivenGame.FreePort();
+        using var server = new AutomationServer(port, Token);
+        using var driver = new Driver();
+        driver.Connect(port, Token);
+        Common.Init(driver, usePass);
+        Common.SetForceTestHints(false);
+
+        // The game stands still between two requests, so the driver's thread may read it.
+        driver.Asking += asking;
+        var walk = Task.Run(play);
+        while (!walk.IsCompleted)
+        {
+            if (!server.Tick(TimeSpan.FromMilliseconds(50)))
+                continue;
+            game.Step();
+            frame?.Invoke();
+        }
+        if (!walk.IsCanceled && walk.Exception?.InnerException is not OperationCanceledException)
+            walk.GetAwaiter().GetResult();
+    }
+
+    public static string? TargetOf(Request request) => (request.Operation, request.Arguments) switch
     {
         ("click" or "press", [var id]) => Scenes.Roots.SelectMany(root => root.Tree()).First(thing => $"{thing.Id}" == id).Name,
         ("click" or "move", _) => request.Operation,

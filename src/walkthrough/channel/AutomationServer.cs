@@ -60,7 +60,14 @@ public sealed class AutomationServer : IDisposable
     {
         Log.Written -= Hear;
         MyLog.errorsInEveryBuild = false;
-        listener.Abort();
+        try
+        {
+            listener.Abort();
+        }
+        catch (ObjectDisposedException)
+        {
+            // The driver's connection may be closing on the listening thread at the same moment.
+        }
     }
 
     private IEnumerable<string?> Carry(byte[]? message)

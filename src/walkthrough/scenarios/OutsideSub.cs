@@ -62,6 +62,14 @@ public static class OutsideSub
         }
     }
 
+    /// <summary>Draws the figure of the door lock's last level, which leaving during its blinking costs.</summary>
+    public static void SubtestDrawLastDoorLockFigure()
+    {
+        var count = DoorLockFigure.All.Length;
+        WaitOnly(Figure, count, count);
+        WithTouch("Node3", () => Draw([.. DoorLockFigure.All[^1].Stroke.Select(node => $"Node{node}")]));
+    }
+
     private static void Draw(string[] nodes)
     {
         MoveTouchTo(nodes[0]);
