@@ -57,7 +57,7 @@ public sealed unsafe class Window : IDisposable
         }
         // By now the new scene has taken what it wants of the old one's memory.
         if (++framesSinceRelease == 3)
-            NativeHeap.Trim();
+            GiveBackMemory();
     }
 
     /// <summary>The point of the logical screen under a point of the window.</summary>
@@ -126,6 +126,16 @@ public sealed unsafe class Window : IDisposable
             SDL_DestroyWindow(handle);
         glContext = null;
         handle = null;
+    }
+
+    /// <summary>
+    /// The old scene's objects are garbage by now, and a whole collection is what frees them: they have lived long enough to
+    /// be old, and a scene change makes old garbage faster than the collector would come for it.
+    /// </summary>
+    private static void GiveBackMemory()
+    {
+        GC.Collect();
+        NativeHeap.Trim();
     }
 
     private void DropUnusedTextures()
