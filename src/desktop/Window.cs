@@ -101,7 +101,8 @@ public sealed unsafe class Window : IDisposable
         glContext = handle == null ? null : SDL_GL_CreateContext(handle);
         // Some loaders answer for EGL's functions where there is no EGL, and Skia would call them.
         var functions = glContext == null ? null : GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
-        gpu = functions == null ? null : GRContext.CreateGl(functions);
+        // Paths drawn through stencil buffers leave a software driver holding their memory after they are let go.
+        gpu = functions == null ? null : GRContext.CreateGl(functions, new GRContextOptions { AvoidStencilBuffers = true });
         if (gpu == null)
             Close();
         else
