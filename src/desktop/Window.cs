@@ -7,7 +7,6 @@ namespace Tamberin.Desktop;
 /// <summary>A resizable window into which the logical screen is scaled, with bars. It draws by OpenGL where there is one.</summary>
 public sealed unsafe class Window : IDisposable
 {
-    private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
     private SDL_Window* handle;
@@ -57,7 +56,7 @@ public sealed unsafe class Window : IDisposable
         }
         // By now the new scene has taken what it wants of the old one's memory.
         if (++framesSinceRelease == 3)
-            NativeHeap.Trim();
+            GiveBackMemory();
     }
 
     /// <summary>The point of the logical screen under a point of the window.</summary>
@@ -95,13 +94,15 @@ public sealed unsafe class Window : IDisposable
 
     private bool OpenWithGl(WindowSize size)
     {
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        // Paths are drawn without stencils, so the window needs none: those made for paths stay held by a software driver after
+        // they are let go.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         handle = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         glContext = handle == null ? null : SDL_GL_CreateContext(handle);
         // Some loaders answer for EGL's functions where there is no EGL, and Skia would call them.
         var functions = glContext == null ? null : GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
-        gpu = functions == null ? null : GRContext.CreateGl(functions);
+        gpu = functions == null ? null : GRContext.CreateGl(functions, new GRContextOptions { AvoidStencilBuffers = true });
         if (gpu == null)
             Close();
         else
@@ -128,6 +129,16 @@ public sealed unsafe class Window : IDisposable
         handle = null;
     }
 
+    /// <summary>
+    /// The old scene's objects are garbage by now, and a whole collection is what frees them: they have lived long enough to
+    /// be old, and a scene change makes old garbage faster than the collector would come for it.
+    /// </summary>
+    private static void GiveBackMemory()
+    {
+        GC.Collect();
+        NativeHeap.Trim();
+    }
+
     private void DropUnusedTextures()
     {
         gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
@@ -142,7 +153,7 @@ public sealed unsafe class Window : IDisposable
         surfaceSize = size;
         if (gpu == null)
             return surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888));
-        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, 0, new GRGlFramebufferInfo(0, Rgba8));
         return surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
