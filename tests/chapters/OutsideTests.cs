@@ -37,9 +37,11 @@ public class OutsideTests : StageTest
         for (var pair = 0; pair < 5; pair++)
         {
             Assert.False(IsBirdCageAllBarsRemoved());
+            Assert.Single(LitButtons());
             Work($"Button{2 * pair + pair % 2}", "Ring2", $"Button{2 * pair + 1 - pair % 2}", "Ring1");
         }
         Assert.True(IsBirdCageAllBarsRemoved());
+        Assert.Equal(10, LitButtons().Count());
 
         var perch = PointOn(Items.Bird1);
         Tap(perch);
@@ -50,6 +52,15 @@ public class OutsideTests : StageTest
         {
             Tap("BirdCage" + part);
             Pass(0.5f);
+        });
+
+        // A lit button carries a lamp as well as its colour, and only a lit one does.
+        IEnumerable<int> LitButtons() => Enumerable.Range(0, 10).Where(i =>
+        {
+            var button = Find($"BirdCageButton{i}");
+            var isLit = button.Require<SpriteRenderer>().Color == Hues.Shade(BirdCageManager.BUTTON_ENABLE_COLOR);
+            Assert.Equal(isLit, button.Children.Single(child => child.Name == "ButtonLit").Active);
+            return isLit;
         });
     }
 

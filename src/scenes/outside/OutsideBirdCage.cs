@@ -14,6 +14,12 @@ internal static class OutsideBirdCage
         stage["Straw"].HiddenWhen(IsBirdCageAllBarsRemoved);
         var bars = Row("Bars", "Bar");
         var buttons = Row("Buttons", "Button");
+        // The open latch's button is lit by a lamp as well as by its colour.
+        foreach (var button in buttons)
+        {
+            var face = button.Renderer;
+            button.Carries(stage.Place(stage.Art["ButtonLit"], button).ShownWhen(() => face.Color == Hues.Shade(BirdCageManager.BUTTON_ENABLE_COLOR)));
+        }
         stage["Bars"].Clips(bars);
         stage["Buttons"].Carries(buttons);
         stage["Rail"].Clips(stage["TrapLeft"], stage["TrapRight"]);
