@@ -1,8 +1,6 @@
 # Sourced by run, test and dev, with $root set: what a machine needs, and the build.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
-# Huge pages shorten the time that a scene's pictures take to load on Linux.
-export GLIBC_TUNABLES=${GLIBC_TUNABLES:+$GLIBC_TUNABLES:}glibc.malloc.hugetlb=1
 game_packages="libfontconfig1 fonts-noto-core fonts-noto-cjk libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3"
 
 command -v dotnet >/dev/null || { echo "Tamberin needs the .NET 10 SDK, and dotnet is not on the PATH." >&2; exit 1; }

@@ -9,6 +9,12 @@ public sealed unsafe class Window : IDisposable
 {
     private const uint Rgba8 = 0x8058;
 
+    /// <summary>
+    /// More than a busy frame draws with. A software driver compiles a program anew for each state that it meets it in, and
+    /// keeps every such copy for as long as the program lives: only a short list keeps that memory from growing with play.
+    /// </summary>
+    private const int ProgramsKept = 12;
+
     private SDL_Window* handle;
     private SDL_GLContextState* glContext;
     private GRContext? gpu;
@@ -102,7 +108,7 @@ public sealed unsafe class Window : IDisposable
         glContext = handle == null ? null : SDL_GL_CreateContext(handle);
         // Some loaders answer for EGL's functions where there is no EGL, and Skia would call them.
         var functions = glContext == null ? null : GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
-        gpu = functions == null ? null : GRContext.CreateGl(functions, new GRContextOptions { AvoidStencilBuffers = true });
+        gpu = functions == null ? null : GRContext.CreateGl(functions, new GRContextOptions { AvoidStencilBuffers = true, RuntimeProgramCacheSize = ProgramsKept });
         if (gpu == null)
             Close();
         else
