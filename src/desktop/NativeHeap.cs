@@ -3,8 +3,9 @@ using System.Runtime.InteropServices;
 namespace Tamberin.Desktop;
 
 /// <summary>
-/// Linux's allocator, set for pictures: fresh pages cost more than decoding does, so one scene's blocks should serve the next,
-/// and what is then left over should go back. Elsewhere this does nothing.
+/// Linux's allocator, set for pictures: each picture's pixels are a mapping of their own, given back whole when it is let go,
+/// so that pictures of all sizes coming and going do not leave the heap full of holes; and the heap gives back what is left
+/// over only when asked. Elsewhere this does nothing.
 /// </summary>
 internal static unsafe class NativeHeap
 {
@@ -12,13 +13,13 @@ internal static unsafe class NativeHeap
     private const int MmapThreshold = -3;
     private const int MostArenas = -8;
 
-    public static void ReuseLargeBlocks()
+    public static void MapLargeBlocks()
     {
         if (Function("mallopt") is not { } address)
             return;
         var set = (delegate* unmanaged<int, int, int>)address;
         set(MostArenas, 1);
-        set(MmapThreshold, 32 << 20);
+        set(MmapThreshold, 256 << 10);
         set(TrimThreshold, 128 << 20);
     }
 

@@ -24,7 +24,7 @@ public sealed unsafe class Window : IDisposable
 
     public Window(WindowSize? size)
     {
-        NativeHeap.ReuseLargeBlocks();
+        NativeHeap.MapLargeBlocks();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -145,9 +145,14 @@ public sealed unsafe class Window : IDisposable
         NativeHeap.Trim();
     }
 
+    /// <summary>
+    /// The graphics library deletes what it purges only when it flushes, and the new scene's pictures would otherwise be read
+    /// in beside the old ones.
+    /// </summary>
     private void DropUnusedTextures()
     {
         gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
+        gpu?.Flush();
         framesSinceRelease = 0;
     }
 
