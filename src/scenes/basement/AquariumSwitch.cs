@@ -7,7 +7,11 @@ internal static class AquariumSwitch
     public const string Name = "Subscene_KorvelBasement_AquariumZoomSwitchOn";
 
     [Scene(Name)]
-    private static void Write(Stage stage) => Build(stage, glass: null, zoom: null);
+    private static void Write(Stage stage)
+    {
+        stage["TankDark"].HiddenWhen(IsAquariumSwitchOnCompleted);
+        Build(stage, glass: null, zoom: null);
+    }
 
     public static void Build(Set set, GameBlinkingAnimation? glass, Collider? zoom)
     {
