@@ -9,6 +9,7 @@ internal static class AquariumSwitch
     [Scene(Name)]
     private static void Write(Stage stage)
     {
+        stage["TankLight"].ShownWhen(IsAquariumSwitchOnCompleted);
         stage["TankDark"].HiddenWhen(IsAquariumSwitchOnCompleted);
         Build(stage, glass: null, zoom: null);
     }
