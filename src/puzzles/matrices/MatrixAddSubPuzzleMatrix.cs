@@ -7,7 +7,10 @@ public sealed partial class MatrixAddSubPuzzleMatrix : Component
 
     /// <summary>The cells, row by row from the top left.</summary>
     public required SpriteRenderer[] srs;
-    public required Sprite caseOn, caseOff;
+    public required Sprite caseOn;
+
+    /// <summary>None where the unlit lamps are drawn under the cells.</summary>
+    public required Sprite? caseOff;
 
     /// <summary>Shown while the matrix is green, so that a solved level does not rest on its colour alone.</summary>
     public SpriteRenderer? solvedMark;

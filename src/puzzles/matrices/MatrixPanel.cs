@@ -106,15 +106,20 @@ public sealed class MatrixPanel(Drawing parts, Depth depth)
     private MatrixAddSubPuzzleMatrix Result(SceneObject level, string place, int column, int row)
     {
         var matrix = Matrix(Put(level, $"Matrix_{level.Name}{place}", "Result", Pitch * new Vector2(column, row)).Owner);
-        matrix.solvedMark = Put(matrix.Owner, "Solved", "Solved", Vector2.Zero, above: 2);
+        matrix.solvedMark = Put(matrix.Owner, "Solved", "Solved", Vector2.Zero, above: 3);
         return matrix;
     }
 
     private MatrixAddSubPuzzleMatrix Matrix(SceneObject frame) =>
-        frame.Add(new MatrixAddSubPuzzleMatrix { srs = Cells(frame, MAP_EMPTY), caseOn = parts.Sprite("On"), caseOff = parts.Sprite("Off") });
+        frame.Add(new MatrixAddSubPuzzleMatrix { srs = Cells(frame, MAP_EMPTY), caseOn = parts.Sprite("On"), caseOff = null });
 
-    private SpriteRenderer[] Cells(SceneObject frame, int[,] grid) => [.. grid.Cast<int>().Select((lit, cell) =>
-        Put(frame, $"Case{cell}", lit == 1 ? "On" : "Off", CellPitch * new Vector2(cell % Side - Side / 2, Side / 2 - cell / Side), above: 2))];
+    // The unlit lamps are one picture under the cells, which show only those that are lit.
+    private SpriteRenderer[] Cells(SceneObject frame, int[,] grid)
+    {
+        Put(frame, "Lamps", "Lamps", Vector2.Zero, above: 2);
+        return [.. grid.Cast<int>().Select((lit, cell) =>
+            Put(frame, $"Case{cell}", lit == 1 ? "On" : null, CellPitch * new Vector2(cell % Side - Side / 2, Side / 2 - cell / Side), above: 3))];
+    }
 
     private void ShowTarget(MatrixAddSubPuzzleManager.Level level) =>
         Cells(Put(level.Parent, "Target", "Target", level.Final.Owner.LocalPosition with { Y = Pitch.Y }).Owner, level.Target);
@@ -144,8 +149,8 @@ public sealed class MatrixPanel(Drawing parts, Depth depth)
             Put(level, "Gives", "Gives", result - HalfColumn);
     }
 
-    private SpriteRenderer Put(SceneObject parent, string name, string part, Vector2 at, int above = 1) =>
-        parent.Child(name, at).Add(new SpriteRenderer { Sprite = parts.Sprite(part), Depth = depth + above });
+    private SpriteRenderer Put(SceneObject parent, string name, string? part, Vector2 at, int above = 1) =>
+        parent.Child(name, at).Add(new SpriteRenderer { Sprite = part == null ? null : parts.Sprite(part), Depth = depth + above });
 
     private sealed record Source(string Name, int Column, int Row, params MatrixAddSubPuzzleMatrix.Type[] Types);
 }

@@ -63,6 +63,8 @@ internal static class RdcMatrices
     private static Sketch Answers(Sketch panels, int level)
     {
         const float side = 1.3f;
+        // The share of a frame that the unlit lamps' picture covers.
+        const float lamps = 74 / 108f;
         var answers = MatrixPanel.Answers(level).ToArray();
         var columns = answers.Select(answer => answer.Column).Distinct().Order().ToList();
         var middle = Resources.Art(FullView)[$"Screen{level}"].Position;
@@ -70,8 +72,8 @@ internal static class RdcMatrices
         {
             var at = middle + 1.08f * side * new Vector2(columns.IndexOf(answer.Column) - (columns.Count - 1) / 2f, answer.Row);
             var cells = Spot.Cells(Rect.Around(at, new(0.78f * side)), MatrixAddSubPuzzleMatrix.Side, MatrixAddSubPuzzleMatrix.Side);
-            return it.Put(Parts.Sprite("Input"), Rect.Around(at, new(side)))
-                .Each(answer.Pattern.Cast<int>(), (framed, lit, cell) => framed.Put(Parts.Sprite(lit == 1 ? "On" : "Off"), cells[cell]));
+            return it.Put(Parts.Sprite("Input"), Rect.Around(at, new(side))).Put(Parts.Sprite("Lamps"), Rect.Around(at, new(side * lamps)))
+                .Each(answer.Pattern.Cast<int>(), (framed, lit, cell) => lit == 1 ? framed.Put(Parts.Sprite("On"), cells[cell]) : framed);
         });
     }
 }
