@@ -31,7 +31,9 @@ unchanged() {
 build() {
   local log stamp="$root/artifacts/stamps/${1//\//-}" restore=
   unchanged "$stamp" && return 0
-  unchanged "$stamp" -name '*.*pro[jp]*' && restore=--no-restore
+  # A publish for another system restores the packages for that one alone, in place of this one's.
+  unchanged "$stamp" -name '*.*pro[jp]*' && [ -z "$(find "$root/artifacts/obj" -name project.assets.json -newer "$stamp" -print -quit)" ] &&
+    restore=--no-restore
   mkdir -p "$root/artifacts/stamps"
   touch "$stamp.begun"
   # The projects form a chain, so more processes would only cost their start.
