@@ -32,8 +32,8 @@ build() {
   local log stamp="$root/artifacts/stamps/${1//\//-}" restore=
   unchanged "$stamp" && return 0
   # A publish for another system restores the packages for that one alone, in place of this one's.
-  unchanged "$stamp" -name '*.*pro[jp]*' && [ -z "$(find "$root/artifacts/obj" -name project.assets.json -newer "$stamp" -print -quit)" ] &&
-    restore=--no-restore
+  unchanged "$stamp" -name '*.*pro[jp]*' && [ -d "$root/artifacts/obj" ] &&
+    [ -z "$(find "$root/artifacts/obj" -name project.assets.json -newer "$stamp" -print -quit)" ] && restore=--no-restore
   mkdir -p "$root/artifacts/stamps"
   touch "$stamp.begun"
   # The projects form a chain, so more processes would only cost their start.
