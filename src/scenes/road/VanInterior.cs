@@ -10,6 +10,7 @@ internal static class VanInterior
         stage["Mirror"].Opens("Subscenable_WayToKorvel_Van_VanRetroviseur");
         stage["MirrorDirt"].HiddenWhen(IsVanRetrovisorCompleted);
         stage["Horseshoe"].Depicts(Items.Horseshoe).Wears(Items.Picture(Items.Horseshoe));
+        stage["Loop"].HiddenWhen(() => Progress.Took(Items.Horseshoe));
         stage["Screen"].Opens("Subscenable_WayToKorvel_Van_VanScreen");
         stage.Copy(VanScreen.Name, from: "Face", into: stage["ScreenCopy"], VanScreen.Repeat);
         stage["GloveBoxShut"].BarsUntil(IsVanScreenGloveBoxCodeCompleted, "van_back_locked");
