@@ -137,11 +137,12 @@ public sealed unsafe class Window : IDisposable
 
     /// <summary>
     /// The old scene's objects are garbage by now, and a whole collection is what frees them: they have lived long enough to
-    /// be old, and a scene change makes old garbage faster than the collector would come for it.
+    /// be old, and a scene change makes old garbage faster than the collector would come for it. The collector would also keep
+    /// the room that they took, in case a scene as large came again; it gives that back too.
     /// </summary>
     private static void GiveBackMemory()
     {
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
     }
 
