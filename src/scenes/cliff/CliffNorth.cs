@@ -13,6 +13,8 @@ internal static class CliffNorth
         stage["Balloon1"].Floats(across: 8, up: 7, tilt: 1.5f);
 
         stage["Binoculars"].Opens("Subscenable_Cliff_North_BinocularZoom");
+        stage["BinocularsPaid"].ShownWhen(IsBinocularCoinInserted);
+        stage["BinocularsOpen"].ShownWhen(IsBinocularScreenPuzzleCompleted);
         stage["Compartment"].Opens("Subscenable_Cliff_North_SpotlightBox");
         stage["SpotlightHatch"].HiddenWhen(IsSpotlightTrapedRemoved);
         stage["HatchRemoved"].ShownWhen(IsSpotlightTrapedRemoved);

@@ -16,6 +16,7 @@ internal static class CliffSouth
 
         stage["Iguana"].Opens("Subscenable_Cliff_South_Iguana");
         stage.Series("IguanaLamp").Tally(IguanaSuccessManager.CountSuccess);
+        stage["IguanaTag"].ShownWhen(() => IguanaSuccessManager.CountSuccess() == 3);
 
         stage["HexBox"].Opens("Subscenable_Cliff_South_HexaMultipleObjectsBox");
         stage["Locker1"].HiddenWhen(IsHexaMultipleObjectsBoxSuccess1Completed);

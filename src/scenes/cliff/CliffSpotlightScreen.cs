@@ -9,6 +9,8 @@ internal static class CliffSpotlightScreen
     {
         stage["ScreenArea"].Opens("Subscenable_Cliff_North_SpoghtlightScreenPuzzle").HiddenWhen(IsSpotlightScreenPuzzleCompleted);
         CliffSpotlightPuzzle.ShowIn(stage, stage["ScreenArea"]);
+        stage["Hatch"].HiddenWhen(IsSpotlightTrapedRemoved);
+        stage["Battery"].ShownWhen(IsSpotlightBatteryInserted);
 
         var (shortKey, longKey) = (stage["Short"].Named("Button_short").Forwards(), stage["Long"].Named("Button_long").Forwards());
         stage["Buttons"].Named("bouton_morse").Carries(shortKey, longKey, stage["Places"]).ShownWhen(IsSpotlightScreenPuzzleCompleted);

@@ -14,7 +14,11 @@ internal static class OutsideFront
         stage["CageBars"].HiddenWhen(IsBirdCageAllBarsRemoved);
         stage["CageBird"].Depicts(Items.Bird1);
         stage["Pool"].Opens("Subscenable_KorvelOutside_Back_FishFishing");
+        stage["PoolHatch"].HiddenWhen(IsFrontDoorLockDoorToCloseTheLockCompleted);
         stage["DoorClosed"].Carries(stage["DoorLock"].Opens("Subscenable_KorvelOutside_Front_FrontDoorLock")).HiddenWhen(IsFrontDoorOpenned);
+        stage["DoorClosed"].Carries(stage["LockBroken"].HiddenWhen(IsFrontDoorLockTopRightScrewUnscrewCompleted),
+            stage["LockSolved"].ShownWhen(IsFrontDoorLockPuzzleCompleted),
+            stage["LockPanel"].ShownWhen(IsFrontDoorLockDoorToCloseTheLockPlaced));
         stage["DoorOpen"].Opens("Scenable_KorvelOutside_Front_KorvelRDC_Back").ShownWhen(IsFrontDoorOpenned);
         stage["LockTop"].Offers(Items.LockTop).ShownWhen(IsFrontDoorLockPuzzleCompleted);
 

@@ -12,6 +12,8 @@ internal static class VanTrunk
         Tailgate(stage).Carries(
             stage["LeftLock"].Opens("Subscenable_WayToKorvel_Van_TrunkLuggageLeftLock").TappableUntil(IsVanTrunkLeftLockPuzzleCompleted),
             stage["RightLock"].Opens("Subscenable_WayToKorvel_Van_TrunkLuggageRightLock").TappableUntil(IsVanTrunkRightLockPuzzleCompleted),
+            stage["LeftTiles"].HiddenWhen(IsVanTrunkLeftLockPuzzleCompleted),
+            stage["RightTiles"].HiddenWhen(IsVanTrunkRightLockPuzzleCompleted),
             stage["LeftSolved"].ShownWhen(IsVanTrunkLeftLockPuzzleCompleted),
             stage["RightSolved"].ShownWhen(IsVanTrunkRightLockPuzzleCompleted),
             stage["Inside"].Opens("Subscenable_WayToKorvel_Van_VanTrunkInsideLuggage"));
