@@ -17,6 +17,7 @@ internal static class RdcRight
         chamber.doorOpened = stage["DoorOpened"];
 
         var trap = RdcTrap.Lock(stage);
+        RdcTrap.Inside(stage);
         trap.colliderToLockSubscene = stage["TrapShut"].Opens("Subscenable_KorvelRDC_Right_HyperbaricChamberTrapLock").Collider;
         trap.colliderToTrapSubscene = stage["TrapOpen"].Opens("Subscenable_KorvelRDC_Right_HyperbaricChamberTrap").Collider;
     }
