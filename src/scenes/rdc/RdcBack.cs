@@ -28,6 +28,7 @@ internal static class RdcBack
         var laserLock = stage["LaserLock"].Named("Subscenable_KorvelRDC_Back_LaserBeamsPuzzle").Forwards();
         stage.Manager("LaserBeamsLockSceneManager", new LaserBeamsLockSceneManager { colliderToSubscene = laserLock }, laserLock);
         stage["LaserLockLit"].ShownWhen(() => IsKorvelLightSwithOn() && KorvelOutsideSuccessesEasyAccess.IsKorvelTowerRaised());
+        stage["LaserLockLamps"].HiddenWhen(IsLaserBeamsPuzzleCompleted);
         foreach (var beam in stage.Series("LaserBeam"))
             beam.Pulses(dimmest: 0.88f, seconds: 0.4f).Says("lasers_bar_the_stairs", failedSound: true);
         stage.Root.Add(new GoToStairsLaserBeamsManager
