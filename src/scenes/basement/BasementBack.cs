@@ -17,6 +17,8 @@ internal static class BasementBack
         CentralMonitor(stage);
         stage["Computer"].Opens("Subscenable_KorvelBasement_Back_MonitoringCenterComputerMonitor")
             .TappableWhen(IsLibraryCabinetAlignCursorsCompleted);
+        foreach (var (tile, shown) in MonitoringComputer.Tiles)
+            stage["Computer" + tile].ShownWhen(shown);
     }
 
     private static void Cabinet(Stage stage)

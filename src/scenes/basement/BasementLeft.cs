@@ -14,6 +14,7 @@ internal static class BasementLeft
         stage["Door"].Opens("Scenable_KorvelBasement_Left_KorvelOutside_Left");
         stage["CargoFrame"].Opens("Subscenable_KorvelBasement_Left_CargoFrame");
         stage.Copy(CargoFrame.Puzzle, from: "Picture", into: stage["CargoCopy"], CargoFrame.Build, clip: true);
+        stage["CargoLockPiece"].Depicts(Items.LockBottomPiece9).Wears(Items.Picture(Items.LockBottomPiece9));
         stage["SmokerTray"].Opens("Subscenable_KorvelBasement_Left_Enfumoir");
         stage.Copy(Smoker.Name, from: "Face", into: stage["SmokerCopy"], Smoker.Build);
         stage["Card"].Opens("Subscenable_KorvelBasement_Left_EaselIndication");

@@ -8,6 +8,16 @@ internal static class MonitoringComputer
     public const string CentralMonitor = "Subscene_KorvelBasement_MonitoringCenterCentralMonitor";
     private const string Entry = "Subscenable_KorvelBasement_Back_MonitoringCenterComputerMonitor";
 
+    /// <summary>When each of the menu's covers and its late tile shows, for the terminal seen across the room.</summary>
+    public static readonly (string Tile, Func<bool> Shown)[] Tiles =
+    [
+        ("SignsDone", () => MonitoringSign.All.All(sign => sign.IsFormed())),
+        ("CodesDone", () => MonitoringSign.AreAllCodesEntered),
+        ("BlocksCodeDone", KorvelBasementSuccessesEasyAccess.IsMonitoringCenterFallingBlocksCodeCompleted),
+        ("Blocks", () => KorvelBasementSuccessesEasyAccess.IsMonitoringCenterFallingBlocksCodeCompleted()
+            && !KorvelBasementSuccessesEasyAccess.IsMonitoringCenterFallingBlocksGameCompleted()),
+    ];
+
     [Scene(Menu)]
     private static void WriteMenu(Stage stage) => stage.Root.Add(new MonitoringCenterMonitorMenuManager
     {

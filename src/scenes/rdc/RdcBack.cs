@@ -13,6 +13,7 @@ internal static class RdcBack
 
         HexaPatterns.Show(stage["MosaicArea"], HexaPatterns.EarPlugs);
         stage["Matrix"].Opens("Subscenable_KorvelRDC_Back_MatrixAddSubFullView").TappableUntil(IsMatrixAddSubCompleted);
+        stage.Copy(RdcMatrices.FullView, from: "Recess", into: stage["MatrixPanels"], RdcMatrices.Lamps);
         var door = stage["CabinetDoor"].Named("AddSubMatrixFurnitureDoor").Swing(openAngle: 105);
         door.SaveOn = true;
         stage.Root.Add(new AddSubMatrixFurnitureDoorManager
@@ -28,6 +29,7 @@ internal static class RdcBack
         var laserLock = stage["LaserLock"].Named("Subscenable_KorvelRDC_Back_LaserBeamsPuzzle").Forwards();
         stage.Manager("LaserBeamsLockSceneManager", new LaserBeamsLockSceneManager { colliderToSubscene = laserLock }, laserLock);
         stage["LaserLockLit"].ShownWhen(() => IsKorvelLightSwithOn() && KorvelOutsideSuccessesEasyAccess.IsKorvelTowerRaised());
+        stage["LaserLockLamps"].HiddenWhen(IsLaserBeamsPuzzleCompleted);
         foreach (var beam in stage.Series("LaserBeam"))
             beam.Pulses(dimmest: 0.88f, seconds: 0.4f).Says("lasers_bar_the_stairs", failedSound: true);
         stage.Root.Add(new GoToStairsLaserBeamsManager

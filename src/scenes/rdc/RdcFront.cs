@@ -19,5 +19,6 @@ internal static class RdcFront
         var window = stage["SlidingWindow"].Opens("Subscenable_KorvelRDC_Front_SlidingPuzzle")
             .RefusesUntil(IsKorvelHublotsCompleted, "shutter_is_down");
         stage.Copy(RdcSlidingTiles.Name, from: "Window", into: window, RdcSlidingTiles.Build);
+        stage.Series("Done").Tally(() => SliddingPuzzleSceneManager.LevelsDone);
     }
 }

@@ -11,9 +11,14 @@ internal static class RdcMainPanel
         stage["BulbsCode"].Opens("Subscenable_KorvelRDC_Left_HyperbaricChamberBulbsCode");
         stage["Balloons"].Opens("Subscenable_KorvelRDC_Left_HyperbaricChamberBallonsPuzzle")
             .RefusesUntil(IsBulbsCodeEntered, GameConst.LOCALIZATION_MUST_BE_POWERED_ON);
-        stage["BalloonsGrille"].HiddenWhen(IsBulbsCodeEntered);
         stage["TowerCode"].Opens("Subscenable_KorvelRDC_Left_HyperbaricChamberKorvelTowerCodePuzzle");
+        Displays(stage);
+    }
 
+    /// <summary>The panel's three displays, which its close-up and the right-hand view both show as they stand.</summary>
+    public static void Displays(Stage stage)
+    {
+        stage["BalloonsGrille"].HiddenWhen(IsBulbsCodeEntered);
         stage.Copy(RdcBulbsCode.Name, from: "Wheels", into: stage["BulbsWheels"], RdcBulbsCode.Build);
         stage.Copy(GameConst.SUBSCENE_RDC_HYPERBARIC_BALLOONS_PUZZLE, from: "Sockets", into: stage["Balloons"], RdcBalloons.Build);
         stage.Copy(RdcTowerCode.Name, from: "Picture", into: stage["TowerCode"], copy => RdcTowerCode.Build(copy));

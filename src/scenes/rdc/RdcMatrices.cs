@@ -32,6 +32,18 @@ internal static class RdcMatrices
         });
     }
 
+    /// <summary>The panels' lamps alone, dark until their level's turn and lit once it is done, for the back view's copy.</summary>
+    public static void Lamps(Set set)
+    {
+        foreach (var level in Enumerable.Range(1, 3))
+        {
+            set[$"Dark{level}"].ShownWhen(() => Reached() < level);
+            set[$"Done{level}"].ShownWhen(() => Reached() > level);
+        }
+
+        static int Reached() => Utility.LoadOr("MatrixAddSubPuzzleManager.currentLevel", KorvelRDCSuccessesEasyAccess.IsMatrixAddSubCompleted() ? 4 : 1);
+    }
+
     [Scene(Level + "1")]
     private static void WriteLevel1() => WriteLevel(1);
 

@@ -17,6 +17,16 @@ internal static class RdcTrap
         });
     }
 
+    /// <summary>What the open trap holds, as the right-hand view shows it until it is taken, opened or wired.</summary>
+    public static void Inside(Stage stage)
+    {
+        var open = KorvelRDCSuccessesEasyAccess.IsHyperbaricChamberTrapOpenned;
+        stage["TrapGoggles"].ShownWhen(() => open() && !Progress.Took(Items.EyesProtection));
+        stage["TrapLid"].ShownWhen(() => open() && !KorvelRDCSuccessesEasyAccess.IsHyperbaricChamberTrapWiredBoxTopRemoved());
+        RdcWiredBoxes.ShowsSolved(stage["TrapTerminals"], RdcWiredBoxes.TrapWiring,
+            () => open() && KorvelRDCSuccessesEasyAccess.IsHyperbaricChamberTrapWiredPuzzleCompleted());
+    }
+
     /// <summary>The padlock, for its close-up and for the right-hand view.</summary>
     public static HyperbaricChamberTrapLockManager Lock(Stage stage) => stage.Root.Add(new HyperbaricChamberTrapLockManager
     {
