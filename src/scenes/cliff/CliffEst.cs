@@ -14,7 +14,7 @@ internal static class CliffEst
 
         stage["MorseFrame"].Opens("Subscenable_Cliff_Est_MorseFrame");
         stage["Salt"].HiddenWhen(IsMorseFrameCompleted);
-        stage["Tile"].Depicts(Items.GatePiece11);
+        stage["Tile"].Depicts(Items.GatePiece11, "Subscenable_Cliff_Est_MorseFrame");
         stage["SteleDoor"].HiddenWhen(IsGridPortalButtonsPuzzleCompleted);
         Guard(stage);
 

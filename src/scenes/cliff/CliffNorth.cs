@@ -24,7 +24,7 @@ internal static class CliffNorth
             .Add(new CliffSpotlightScreenSubscenableManager { subscene = stage.Dispatcher("Subscenable_Cliff_North_SpotlightScreen") });
         CliffSpotlightPuzzle.ShowIn(stage, stage["ScreenArea"]);
         stage["MorseButtons"].Named("bouton_morse").ShownWhen(IsSpotlightScreenPuzzleCompleted);
-        stage["Tile"].Depicts(Items.GatePiece14);
+        stage["Tile"].Depicts(Items.GatePiece14, "Subscenable_Cliff_North_SpotlightBox");
         stage["SmokerHat"].Pickup(Items.SmokerHat);
         stage["MaskedFigure"].Named("Mr10MaskManager")
             .Talks(SpeechBalloonManager.MaskEnum.Giraffe, "giraffe_cliff_balloons", "giraffe_cliff_request", "giraffe_cliff_regret")

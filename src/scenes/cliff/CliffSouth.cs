@@ -22,7 +22,7 @@ internal static class CliffSouth
         stage["Locker1"].HiddenWhen(IsHexaMultipleObjectsBoxSuccess1Completed);
         stage["Locker2"].HiddenWhen(IsHexaMultipleObjectsBoxSuccess2Completed);
         stage["Locker3"].HiddenWhen(IsHexaMultipleObjectsBoxSuccess3Completed);
-        stage["Tile"].Depicts(Items.GatePiece7);
+        stage["Tile"].Depicts(Items.GatePiece7, "Subscenable_Cliff_South_HexaMultipleObjectsBox");
 
         stage["Bench"].Opens("Subscenable_Cliff_South_Bench");
         CliffBench.ShowIn(stage, stage["BenchArea"]);

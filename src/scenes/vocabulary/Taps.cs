@@ -15,6 +15,16 @@ public static class Taps
         /// <summary>Shows an item from afar, until that has been taken.</summary>
         public SceneObject Depicts(string item) => thing.Named(item);
 
+        /// <summary>Shows an item from afar, until that has been taken; a tap on it opens the close-up in which it is taken.</summary>
+        /// <param name="opener">The Subscenable name of that close-up.</param>
+        public SceneObject Depicts(string item, string opener)
+        {
+            var tap = thing.Child(opener).With(thing.Picture.Collider());
+            tap.Collider.Depth = thing.Depth;
+            tap.Opens(opener);
+            return thing.Depicts(item);
+        }
+
         /// <summary>Answers with a toast.</summary>
         public SceneObject Says(string key, bool failedSound = false) =>
             thing.Tappable().With(new ColliderToMessage { localizedValue = key, failedSound = failedSound });
