@@ -23,7 +23,7 @@ internal static class BasementHints
         book[1000] = power.Tap("SwitchOnbutton");
         book[1440] = power.Take("LockPiece");
 
-        var well = new Sketch(FishFishing.Name).In(GameConst.SCENE_OUTSIDE_FRONT, "Pool");
+        var well = new Sketch(FishFishing.Name).In(OutsideHints.FrontEmptied, "Pool");
         // A smaller aquarium, so that it leaves the grid's top right hole in sight.
         book[1010] = book[GameConst.PUZZLE_HINT_FISH_FISHING_PUZZLE] = well.Near("Background").Inset(Aquarium.Near("Water"), share: 0.32f)
             .Each(FishFishingGameManager.successes, (sketch, count, kind) =>
@@ -81,7 +81,7 @@ internal static class BasementHints
     private static void WriteMonitoringCentre(HintBook book)
     {
         string[] places = ["WayToKorvel", "KorvelOutside", "Cliff"];
-        Sketch[] views = [new(GameConst.SCENE_WAYTO_VAN), new("Scene_KorvelOutside_Back"), new(GameConst.SCENE_CLIFF_WEST)];
+        Sketch[] views = [RoadHints.DugVan, OutsideHints.BackDug, CliffHints.WestPicked];
         var tiles = new Sketch(MonitoringSigns.Name).In(Monitors, "Computer").Near("Screen");
         var codes = new Sketch(MonitoringComputer.Codes).In(Monitors, "Computer").Near("Glass");
         foreach (var (i, (sign, (formed, pulled))) in MonitoringSign.All.Zip(((int, int)[])[(1090, 1120), (1130, 1150), (1160, 1180)]).Index())
@@ -139,7 +139,7 @@ internal static class BasementHints
     [Hints]
     private static void WriteBeehive(HintBook book)
     {
-        var hive = new Sketch(Beehive.Name).In(GameConst.SCENE_WAYTO_VAN, "Hive").Hiding("Rail1", "Rail2", "Rail3", "Rail4");
+        var hive = new Sketch(Beehive.Name).In(RoadHints.SmokedVan, "Hive").Hiding("Rail1", "Rail2", "Rail3", "Rail4");
         book[1370] = book[GameConst.PUZZLE_HINT_RUCH_PUZZLE] = hive.Near("Window", "Button1").Each(Enumerable.Range(1, 4), (sketch, sign, i) =>
         {
             string[] quarters = [.. Enumerable.Range(1, 4).Select(plate => $"Sign{sign}Part{plate}")];
@@ -157,12 +157,12 @@ internal static class BasementHints
             Items.LockBottomPiece9, Items.LockTopPiece1, Items.LockTopPiece2, Items.LockTopPiece4, Items.LockTopPiece6, Items.LockTopPiece7,
         ];
         string[] gaps = ["bottom0", "bottom3", "bottom4", "bottom6", "bottom8", "bottom9", "top1", "top2", "top4", "top6", "top7"];
-        var works = new Sketch(FrontDoorLock.Puzzle).In(GameConst.SCENE_OUTSIDE_FRONT, "DoorLock");
+        var works = new Sketch(FrontDoorLock.Puzzle).In(OutsideHints.FrontEmptied, "DoorLock");
         foreach (var (i, piece) in pieces.Index())
             book[1510 + 10 * i] = works.Hiding(gaps[i..]).Use(piece, on: "Gaps");
         book[1620] = book[GameConst.PUZZLE_HINT_OUTSIDE_FRONT_DOOR_LOCK_PUZZLE] = works.Near("Gaps");
 
-        var bare = new Sketch(FrontDoorLock.Name).In(GameConst.SCENE_OUTSIDE_FRONT, "DoorLock").Hiding("BrokenTop", "RedScrew")
+        var bare = new Sketch(FrontDoorLock.Name).In(OutsideHints.FrontEmptied, "DoorLock").Hiding("BrokenTop", "RedScrew")
             .Copy(new Sketch(FrontDoorLock.Puzzle).Hiding("Background"), from: "Face", into: "Copy");
         book[1390] = Under("BrokenTop", "RedScrew").Use(Items.HexKey, on: "RedScrew");
         book[1700] = bare.Use(Items.LockTop, on: "Panel");

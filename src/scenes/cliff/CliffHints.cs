@@ -19,7 +19,7 @@ internal static class CliffHints
 
     // The west view once the screwdriver, and then the pear, have been taken.
     private static readonly Sketch WestBare = West.Hiding("Screwdriver");
-    private static readonly Sketch WestPicked = WestBare.Hiding("Pear");
+    public static readonly Sketch WestPicked = WestBare.Hiding("Pear");
 
     // The east view once the salt is off the board, the eagle has stepped aside and the stele is open.
     private static readonly Sketch EstRead = Est.Hiding("Salt");

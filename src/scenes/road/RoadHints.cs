@@ -7,8 +7,21 @@ internal static class RoadHints
 
     private static readonly Sketch Van = new(GameConst.SCENE_WAYTO_VAN);
     private static readonly Sketch OpenVan = Van.Showing("DoorAjar");
+
+    // The van once the feeder has its seeds, and once the hole by the milestone is dug.
+    private static readonly Sketch FedVan = OpenVan.Showing("FeederSeeds");
+    public static readonly Sketch DugVan = FedVan.Showing("Hole", "Soil");
+
+    /// <summary>The van once the smoker has calmed the bees.</summary>
+    public static readonly Sketch SmokedVan = DugVan.Showing("Smoke").Hiding("MoreBees");
+
     private static readonly Sketch Cab = new(GameConst.SUBSCENE_WAYTO_VAN_INTERIOR);
     private static readonly Sketch Driving = Cab.Showing("RoadAhead", "Korvel").Hiding("MirrorDirt");
+
+    // The cab parked at Korvel, facing back along the road; then with the glove box open and empty, and the rotators taken.
+    private static readonly Sketch Parked = Cab.Showing("RoadBack").Hiding("MirrorDirt");
+    private static readonly Sketch Emptied = Parked.Hiding("GloveBoxShut").Showing("GloveBoxOpen");
+    private static readonly Sketch Cleared = Emptied.Hiding("Rotators");
     private static readonly Sketch Screen = new("Subscene_WayToKorvel_VanScreen");
 
     [Hints]
@@ -30,18 +43,18 @@ internal static class RoadHints
             book.Puzzle(GameConst.PUZZLE_HINT_UNLOCK_THE_BOX_PUZZLE + level, () => Route(level));
         book[560] = Driving.In(OpenVan, "DoorAjar").Tap(Spot.At(780, 440, 260, 150)).Near("RoadAhead");
 
-        book[720] = Screen.In(Driving, "Screen").Ring("CodeGloveBox").Near("CodeStart", "CodeBackon")
+        book[720] = Screen.In(Parked, "Screen").Ring("CodeGloveBox").Near("CodeStart", "CodeBackon")
             .Code(VanCodes.GloveBox).Inset(OutsideHints.CageFloor);
-        book[730] = Driving.In(new Sketch(GameConst.SCENE_WAYTO_VIEWALL), "Van").Hiding("GloveBoxShut").Showing("GloveBoxOpen").Take("Knife");
-        var feeder = new Sketch("Subscene_WayToKorvel_BirdFeeder").In(Van, "Feeder");
-        book[770] = feeder.Use(Items.PaperBagFull, on: "Tray");
-        book[780] = feeder.Showing("Seeds").Take("Bird");
+        book[730] = Emptied.In(PastimeHints.Road(), "Van").Take("Knife");
+        var feeder = new Sketch("Subscene_WayToKorvel_BirdFeeder");
+        book[770] = feeder.In(OpenVan, "Feeder").Use(Items.PaperBagFull, on: "Tray");
+        book[780] = feeder.Showing("Seeds").In(FedVan.Showing("FeederBird"), "Feeder").Take("Bird");
 
-        book[1060] = Driving.In(OpenVan, "DoorAjar").Take("Rotators");
-        book[1110] = Van.Use(Items.Shovel, on: "DigSpot");
-        book[1360] = Van.Use(Items.Smoker, on: "Hive");
-        book[2080] = wiped.In(Driving, "Mirror").Take("Horseshoe");
-        book[2200] = Screen.In(Driving, "Screen").Ring("CodeBack").Code(VanCodes.Back);
+        book[1060] = Emptied.In(FedVan, "DoorAjar").Take("Rotators");
+        book[1110] = FedVan.Use(Items.Shovel, on: "DigSpot");
+        book[1360] = DugVan.Use(Items.Smoker, on: "Hive");
+        book[2080] = wiped.In(Cleared, "Mirror").Take("Horseshoe");
+        book[2200] = Screen.In(Cleared.Hiding("Horseshoe", "Loop"), "Screen").Ring("CodeBack").Code(VanCodes.Back);
         WriteLuggage(book);
     }
 
