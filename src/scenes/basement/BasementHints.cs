@@ -7,21 +7,34 @@ internal static class BasementHints
     public static Sketch Workshop => new Sketch(BasementLeft.Name)
         .Copy(new Sketch(Smoker.Name).Hiding("Background"), from: "Face", into: "SmokerCopy").Copy(new(EaselPainting.Card), from: "Face", into: "CardCopy");
 
+    /// <summary>The aquarium lit, its pipes' door shut.</summary>
     private static Sketch Aquarium => new Sketch(BasementRight.Name)
-        .Copy(new(AquariumSwitch.Name), from: "Face", into: "SwitchCopy")
+        .Copy(new Sketch(AquariumSwitch.Name).Showing("SwitchLit"), from: "Face", into: "SwitchCopy")
         .Each(BasementRight.Stock(), (sketch, fish, i) => sketch.Put(fish, $"Fish{i}"));
+
+    /// <summary>The aquarium before its power is on: dark glass over the tank.</summary>
+    private static Sketch DarkAquarium => new Sketch(BasementRight.Name).Showing("AquariumFrontGlassSwitchOff").Hiding("Glow", "Bubbles")
+        .Copy(new(AquariumSwitch.Name), from: "Face", into: "SwitchCopy");
+
+    /// <summary>The aquarium with its pipes' door open, the pipes as they lie.</summary>
+    private static Sketch Piped(bool solved) => Aquarium.Hiding("pipes_frame_door_closed").Showing("pipes_frame_door_opened").Copy(
+        solved ? AquariumPipes.Solution(new Sketch(AquariumPipes.Name).Showing("Flow")) : AquariumPipes.AtStart(new(AquariumPipes.Name)),
+        from: "Face", into: "PipesCopy");
 
     private static Sketch Cabinet => new Sketch(BasementBack.Name).Copy(new(CabinetMasks.Name), from: "Face", into: "MasksCopy");
 
-    public static Sketch Monitors => new Sketch(BasementBack.Name).Hiding([.. Shutters, "PiecePack"])
-        .Moving(["LeftWing"], right: -BasementBack.WingTravel).Moving(["RightWing"], right: BasementBack.WingTravel);
+    /// <summary>The cabinet drawn apart on the monitors, the bag of glass pieces still on its right wing.</summary>
+    private static Sketch MonitorsOpen => new Sketch(BasementBack.Name).Hiding(Shutters)
+        .Moving(["LeftWing"], right: -BasementBack.WingTravel).Moving(["RightWing", "PiecePack", "TopShelf"], right: BasementBack.WingTravel);
+
+    public static Sketch Monitors => MonitorsOpen.Hiding("PiecePack");
 
     [Hints]
     private static void WriteAquarium(HintBook book)
     {
-        var power = new Sketch(AquariumSwitch.Name).In(Aquarium, "SwitchOpener");
-        book[1000] = power.Tap("SwitchOnbutton");
-        book[1440] = power.Take("LockPiece");
+        var power = new Sketch(AquariumSwitch.Name);
+        book[1000] = power.In(DarkAquarium, "SwitchOpener").Tap("SwitchOnbutton");
+        book[1440] = power.Hiding("TankDark").Showing("TankLight", "SwitchLit").In(Piped(solved: true), "SwitchOpener").Take("LockPiece");
 
         var well = new Sketch(FishFishing.Name).In(OutsideHints.FrontEmptied, "Pool");
         // A smaller aquarium, so that it leaves the grid's top right hole in sight.
@@ -35,19 +48,19 @@ internal static class BasementHints
         book[1020] = new Sketch(AquariumDoorLock.Name).In(Aquarium, "LockButtons")
             .Each(order, (sketch, at, _) => sketch.Put("ButtonUp", at)).Order(order);
 
-        var pipes = AquariumPipes.Solution(new Sketch(AquariumPipes.Name).In(Aquarium, "PipesOpener"));
+        var pipes = AquariumPipes.Solution(new Sketch(AquariumPipes.Name).In(Piped(solved: false), "PipesOpener"));
         book[1030] = book[GameConst.PUZZLE_HINT_AQUARIUM_PIPE_PUZZLE] = pipes;
-        book[1500] = pipes.Take("LockPiece");
+        book[1500] = AquariumPipes.Solution(new Sketch(AquariumPipes.Name).Showing("Flow").In(Piped(solved: true), "PipesOpener")).Take("LockPiece");
 
         int[] row = [0, 2, 0, 1, 3, 0, 1];
-        var machine = new Sketch(AquariumFindFishes.Name).In(Aquarium, "FindFishesOpener").Showing("Water", "LampCorner", "LampArrow", "LampQ");
+        var machine = new Sketch(AquariumFindFishes.Name).In(Piped(solved: true), "FindFishesOpener").Showing("Water", "LampCorner", "LampArrow", "LampQ");
         book[1190] = book[GameConst.PUZZLE_HINT_AQUARIUM_FIND_FISHES_PUZZLE] = machine
             .Put(BasementParts.Fishes[0], "Requested").Put(BasementParts.Digits[row.Count(kind => kind == 0)], "Count")
             .Each(row, (sketch, kind, i) => sketch.Put(BasementParts.Fishes[kind], $"Position{i}"))
             .Each(row, (sketch, kind, i) => kind == 0 ? sketch.Put("AnswerGreen", $"Answer{i}").Ring($"Answer{i}") : sketch);
         book[1200] = machine.Hiding("Blind0", "Blind1", "Blind2", "Blind3", "Blind4").Take("Key");
         book[1470] = machine.Take("LockPiece");
-        book.Thumbnail(Aquarium);
+        book.Thumbnail(Piped(solved: true));
     }
 
     [Hints]
@@ -65,7 +78,7 @@ internal static class BasementHints
         book[1070] = cursors.Hiding("Knob1", "Knob2", "Knob3").Use(Items.Rotators, on: "Spindles");
         book[1080] = book[GameConst.PUZZLE_HINT_ALIGN_CURSORS_PUZZLE] = cursors.Near("Face").Each((int[])[1, 4, -2], Turn);
         book[1480] = cursors.In(Monitors, Spot.At(186, 430, 330, 200)).Take("LockPiece");
-        book[1260] = Cabinet.Hiding(Shutters).Take("PiecePack");
+        book[1260] = MonitorsOpen.Take("PiecePack");
         book.Thumbnail(Cabinet);
 
         // An arrow over the top of the knob, and the number of its steps.
@@ -82,7 +95,7 @@ internal static class BasementHints
     {
         string[] places = ["WayToKorvel", "KorvelOutside", "Cliff"];
         Sketch[] views = [RoadHints.DugVan, OutsideHints.BackDug, CliffHints.WestPicked];
-        var tiles = new Sketch(MonitoringSigns.Name).In(Monitors, "Computer").Near("Screen");
+        var tiles = new Sketch(MonitoringSigns.Name).In(MonitorsOpen, "Computer").Near("Screen");
         var codes = new Sketch(MonitoringComputer.Codes).In(Monitors, "Computer").Near("Glass");
         foreach (var (i, (sign, (formed, pulled))) in MonitoringSign.All.Zip(((int, int)[])[(1090, 1120), (1130, 1150), (1160, 1180)]).Index())
         {
