@@ -4,8 +4,12 @@ internal static class BasementHints
 {
     private static readonly string[] Shutters = ["DoorBottom", "DoorMiddleBottom", "DoorTop"];
 
-    public static Sketch Workshop => new Sketch(BasementLeft.Name)
-        .Copy(new Sketch(Smoker.Name).Hiding("Background"), from: "Face", into: "SmokerCopy").Copy(new(EaselPainting.Card), from: "Face", into: "CardCopy");
+    public static Sketch Workshop => WorkshopWith(["Pot"]);
+
+    /// <summary>The workshop, with on the smoker's tray what stands there by then, and the paint tubes unless they are taken.</summary>
+    public static Sketch WorkshopWith(string[] tray, bool colors = true) => new Sketch(BasementLeft.Name)
+        .Copy(new Sketch(Smoker.Name).Hiding(colors ? ["Background", "Pot"] : ["Background", "Pot", "Colors"]).Showing(tray), from: "Face", into: "SmokerCopy")
+        .Copy(new(EaselPainting.Card), from: "Face", into: "CardCopy");
 
     /// <summary>The aquarium lit, its pipes' door shut.</summary>
     private static Sketch Aquarium => new Sketch(BasementRight.Name)
@@ -132,21 +136,23 @@ internal static class BasementHints
                 (sketch, slot, _) => sketch.Put($"Container{slot.Item - 'A'}", deck[slot.Index]))
             .Arrow(deck[10], deck[2], deck[3]);
         book[1250] = ship.Showing("Matchbox").Take("Prize");
-        book[1450] = new Sketch(CargoFrame.Name).In(workshop, "CargoFrame").Take("LockPiece");
+        book[1450] = new Sketch(CargoFrame.Name).In(WorkshopWith([]), "CargoFrame").Take("LockPiece");
 
-        var smoker = new Sketch(Smoker.Name).In(workshop, "SmokerTray");
-        book[1310] = smoker.Use(Items.Hay, on: "Pot");
-        book[1320] = smoker.Showing("PotWithHay").Use(Items.SmokerBellows, on: "Pot");
-        book[1330] = smoker.Showing("PotWithHay", "Bellows").Use(Items.Matchbox, on: "Pot");
-        book[1340] = smoker.Showing("Embers", "Bellows").Use(Items.SmokerHat, on: "Pot");
-        book[1350] = smoker.Take("Smoker");
-        book[2370] = smoker.Hiding("Pot").Take("Colors");
-        book[2140] = workshop.Take("FishingRod");
+        // The smoker as it is put together, in the close-up and on the tray in the view alike.
+        book[1310] = Assembled([]).Use(Items.Hay, on: "Pot");
+        book[1320] = Assembled(["PotWithHay"]).Use(Items.SmokerBellows, on: "Pot");
+        book[1330] = Assembled(["PotWithHay", "Bellows"]).Use(Items.Matchbox, on: "Pot");
+        book[1340] = Assembled(["Embers", "Bellows"]).Use(Items.SmokerHat, on: "Pot");
+        book[1350] = Assembled(["Smoker"]).Take("Smoker");
+        book[2370] = new Sketch(Smoker.Name).Hiding("Pot").In(WorkshopWith([]), "SmokerTray").Take("Colors");
+        book[2140] = WorkshopWith([]).Take("FishingRod");
+
+        static Sketch Assembled(string[] parts) => new Sketch(Smoker.Name).Showing(parts).In(WorkshopWith(["Pot", .. parts]), "SmokerTray");
         book.Thumbnail(workshop);
 
         var front = PastimeHints.Front;
         book[2030] = front.Use(Items.PowerCable, on: "PowerSockets");
-        book[2090] = front.Use(Items.Horseshoe, on: "Horse");
+        book[2090] = PastimeHints.Cabled.Use(Items.Horseshoe, on: "Horse");
     }
 
     [Hints]

@@ -11,15 +11,21 @@ internal static class PastimeHints
     public static Sketch Road(bool painted = false) => new Sketch(GameConst.SCENE_WAYTO_VIEWALL)
         .Copy(painted ? Painted(Easel.Showing("Pallet", "Brush", "Tip")) : Easel, "Canvas", "EaselCanvas");
 
-    /// <summary>The view with the bulbs and the billboard.</summary>
+    /// <summary>The view with the bulbs on their board and the billboard.</summary>
     public static Sketch Front =>
-        new Sketch(BasementFront.Name).Copy(Billboard, "Cork", "BillboardsCopy").Copy(Bulbs, "Window", "BulbsCopy");
+        new Sketch(BasementFront.Name).Copy(Billboard, "Cork", "BillboardsCopy").Copy(BoardedBulbs(new(BulbBoard.Name)), "Window", "BulbsCopy");
+
+    /// <summary>The same once the power cable joins the sockets.</summary>
+    public static Sketch Cabled => Front.Showing("PowerCablePlaced");
 
     /// <summary>The billboard with its papers out of the way.</summary>
     public static Sketch Circuit => Billboard.Hiding("Paper3", "Paper4", "Paper5", "Paper6")
         .Each(Billboards.Sliders, (it, place, _) => it.Put("Slider", Spot.Cells("Switches", Billboards.Switches, 2)[place])).Near("Blueprint");
 
-    private static Sketch Bulbs => new Sketch(BulbBoard.Name).Hiding("Panel").Each(BulbBoard.Couples, (it, couple, i) => it
+    private static Sketch Bulbs => BoardedBulbs(new Sketch(BulbBoard.Name).Hiding("Panel"));
+
+    /// <summary>The bulbs in their sockets, on whatever board is left showing.</summary>
+    private static Sketch BoardedBulbs(Sketch board) => board.Each(BulbBoard.Couples, (it, couple, i) => it
         .Put(BulbBoard.Parts.Sprite($"Filament{couple / 3}"), Sockets[i]).Put(BulbBoard.Parts.Sprite($"Glass{couple % 3}"), Sockets[i]));
 
     [Hints]
@@ -28,12 +34,12 @@ internal static class PastimeHints
         var front = Front;
         book.Thumbnail(front);
         book[2040] = book[GameConst.PUZZLE_HINT_BULB_COUPLES_PUZZLE] =
-            Bulbs.In(front, "BulbsBoard").Each(BulbBoard.Couples, (it, couple, i) => it.Number(Sockets[i], couple));
-        book[2130] = Billboard.In(front, "Billboards").Take("Piece");
+            Bulbs.In(Cabled, "BulbsBoard").Each(BulbBoard.Couples, (it, couple, i) => it.Number(Sockets[i], couple));
+        book[2130] = Billboard.In(Cabled, "Billboards").Take("Piece");
 
-        var card = new Sketch(EaselPainting.Card).In(BasementHints.Workshop, "Card");
-        book[1460] = card.Take("LockPiece");
-        book[2410] = card.Near("Foil").Arrow(Spot.At(430, 230), Spot.At(1090, 280), Spot.At(430, 460), Spot.At(1090, 510), Spot.At(430, 680));
+        var card = new Sketch(EaselPainting.Card);
+        book[1460] = card.In(BasementHints.WorkshopWith([]), "Card").Take("LockPiece");
+        book[2410] = card.Hiding("LockPiece").In(BasementHints.WorkshopWith([], colors: false), "Card").Near("Foil").Arrow(Spot.At(430, 230), Spot.At(1090, 280), Spot.At(430, 460), Spot.At(1090, 510), Spot.At(430, 680));
 
         var easel = Easel.In(Road().Showing("BackOpened"), "Easel");
         book.Thumbnail(Road());

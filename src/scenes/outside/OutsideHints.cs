@@ -14,7 +14,7 @@ internal static class OutsideHints
 
     // The left view once the sack is cut, and once the basement's door is open.
     private static readonly Sketch LeftCut = Left.Hiding("SackShut").Showing("SackOpen");
-    private static readonly Sketch LeftOpened = LeftCut.Showing("DoorLockOpened", "Stairs");
+    private static readonly Sketch LeftOpened = LeftCut.Hiding("Door").Showing("DoorLockOpened", "Stairs");
 
     /// <summary>The back once the shovel is taken and the hole by the dog is dug.</summary>
     public static readonly Sketch BackDug = Back.Hiding("Shovel").Showing("Hole", "Soil");
@@ -48,7 +48,7 @@ internal static class OutsideHints
         book[1100] = Back.Take("Shovel");
         book[1140] = Back.Hiding("Shovel").Use(Items.Shovel, on: "DigSpot");
         book[1690] = FrontEmptied.Showing("LockTop").Take("LockTop");
-        book[2150] = FrontEmptied.Hiding("DoorClosed").Showing("DoorOpen").Use(Items.FishingRod, on: "Handwheel");
+        book[2150] = FrontEmptied.Hiding("DoorClosed", "DoorLock").Showing("DoorOpen").Use(Items.FishingRod, on: "Handwheel");
         book[2540] = BackDug.Use(Items.Flashlight, on: "Dog");
     }
 
