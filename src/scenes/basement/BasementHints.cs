@@ -33,6 +33,9 @@ internal static class BasementHints
 
     public static Sketch Monitors => MonitorsOpen.Hiding("PiecePack");
 
+    /// <summary>The monitors once the central one has burst.</summary>
+    public static Sketch Burst => Monitors.Showing("BrokenScreen", "Smoke");
+
     [Hints]
     private static void WriteAquarium(HintBook book)
     {
@@ -116,7 +119,7 @@ internal static class BasementHints
         }
         book[1170] = views[2].Use(Items.Shovel, on: "DigSpot");
 
-        var wreck = new Sketch(MonitoringComputer.CentralMonitor).In(Monitors.Showing("BrokenScreen"), "CentralOpener");
+        var wreck = new Sketch(MonitoringComputer.CentralMonitor).In(Burst, "CentralOpener");
         (book[1660], book[1670], book[1680]) = (wreck.Take("ScrewGreen"), wreck.Take("ScrewBlue"), wreck.Take("ScrewYellow"));
 
         static Sketch Digits(Sketch sketch, string mark, string face, string code) =>

@@ -14,7 +14,7 @@ internal static class OutsideHints
 
     // The left view once the sack is cut, and once the basement's door is open.
     private static readonly Sketch LeftCut = Left.Hiding("SackShut").Showing("SackOpen");
-    private static readonly Sketch LeftOpened = LeftCut.Hiding("Door").Showing("DoorLockOpened", "Stairs");
+    public static readonly Sketch LeftOpened = LeftCut.Hiding("Door").Showing("DoorLockOpened", "Stairs");
 
     /// <summary>The back once the shovel is taken and the hole by the dog is dug.</summary>
     public static readonly Sketch BackDug = Back.Hiding("Shovel").Showing("Hole", "Soil");

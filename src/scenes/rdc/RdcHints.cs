@@ -11,6 +11,7 @@ internal static class RdcHints
     /// <summary>Once the bulbs lock is open, its wheels stand at its code.</summary>
     private static readonly Sketch Right = RightWith(RdcBulbsCode.Code);
     private static readonly Sketch Cabin = new Sketch(GameConst.SUBSCENE_RDC_INSIDE_CABINE).Hiding("CacheFront", "CacheBack", "EyesLight");
+    private static readonly Sketch CabinOpened = Cabin.Hiding("WiredBoxClosedDoor").Showing("KorvelTowerCabineWiredBoxDoor");
     private static readonly Sketch Front = new Sketch(GameConst.SCENE_RDC_FRONT).Copy(new(RdcSlidingTiles.Name), "Window", "SlidingWindow");
     private static readonly Sketch BackEmptied = Back.Hiding("CabinetDoor", "Pallet");
     private static readonly Sketch FreeStairs = BackEmptied.Hiding("LaserBeam1", "LaserBeam2", "LaserBeam3", "LaserBeam4", "LaserBeam5");
@@ -85,14 +86,16 @@ internal static class RdcHints
     [Hints]
     private static void WriteTower(HintBook book)
     {
-        var cabinBox = new Sketch(GameConst.SUBSCENE_RDC_CABINE_WIRED_BOX).In(Cabin, "WiredBox");
+        var cabinBox = new Sketch(GameConst.SUBSCENE_RDC_CABINE_WIRED_BOX).In(CabinOpened, "WiredBox");
         var plan = KorvelHublotsManager.Solution.Index()
-            .Aggregate(Cabin, (it, dial) => it.Moving([$"PlanArrow{dial.Index + 1}"], turn: 45 * dial.Item));
-        var fromTheRoad = PastimeHints.Road(painted: true).Showing("BackOpened").Moving(["TowerTop"], down: -RdcTower.Rise);
+            .Aggregate(CabinOpened, (it, dial) => it.Moving([$"PlanArrow{dial.Index + 1}"], turn: 45 * dial.Item));
+        // The tower raised, its halo lit red.
+        var fromTheRoad = PastimeHints.Road(painted: true).Showing("BackOpened").Moving(["TowerTop", "Lamp", "Halo"], down: -RdcTower.Rise)
+            .Wearing(Resources.Art(GameConst.SCENE_WAYTO_VIEWALL).Sprite("Halo"), "Halo", tint: DistantKorvel.HaloRed);
 
         book[2475] = Cabin.In(FreeStairs, "Stairs").Tap("WiredBoxClosedDoor");
         book[2480] = book[GameConst.PUZZLE_HINT_WIRED_PUZZLE + RdcWiredBoxes.CabinPuzzle] = Wired(cabinBox, RdcWiredBoxes.CabinWiring);
-        book[2510] = plan.In(GameConst.SCENE_OUTSIDE_WEST, "Porthole").Near("Plan").Code(string.Concat(KorvelHublotsManager.Solution));
+        book[2510] = plan.In(OutsideHints.LeftOpened, "Porthole").Near("Plan").Code(string.Concat(KorvelHublotsManager.Solution));
         book[2550] = fromTheRoad.Use(Items.Telescope, on: "RaisedCabin");
     }
 
