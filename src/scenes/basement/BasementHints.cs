@@ -14,7 +14,7 @@ internal static class BasementHints
     /// <summary>The aquarium lit, its pipes' door shut.</summary>
     private static Sketch Aquarium => new Sketch(BasementRight.Name)
         .Copy(new Sketch(AquariumSwitch.Name).Showing("SwitchLit"), from: "Face", into: "SwitchCopy")
-        .Each(BasementRight.Stock(), (sketch, fish, i) => sketch.Put(fish, $"Fish{i}"));
+        .Each(BasementRight.Stock(), (sketch, fish, i) => sketch.Wearing(fish, $"Fish{i}"));
 
     /// <summary>The aquarium before its power is on: dark glass over the tank.</summary>
     private static Sketch DarkAquarium => new Sketch(BasementRight.Name).Showing("AquariumFrontGlassSwitchOff").Hiding("Glow", "Bubbles")
@@ -86,7 +86,7 @@ internal static class BasementHints
         book[1080] = book[GameConst.PUZZLE_HINT_ALIGN_CURSORS_PUZZLE] = cursors.Near("Face").Each((int[])[1, 4, -2], Turn);
         book[1480] = cursors.In(Monitors, Spot.At(186, 430, 330, 200)).Take("LockPiece");
         book[1260] = MonitorsOpen.Take("PiecePack");
-        book.Thumbnail(Cabinet);
+        book.Thumbnail(Burst);
 
         // An arrow over the top of the knob, and the number of its steps.
         static Sketch Turn(Sketch sketch, int steps, int knob)
@@ -151,7 +151,7 @@ internal static class BasementHints
         book[2140] = WorkshopWith([]).Take("FishingRod");
 
         static Sketch Assembled(string[] parts) => new Sketch(Smoker.Name).Showing(parts).In(WorkshopWith(["Pot", .. parts]), "SmokerTray");
-        book.Thumbnail(workshop);
+        book.Thumbnail(WorkshopWith([]));
 
         var front = PastimeHints.Front;
         book[2030] = front.Use(Items.PowerCable, on: "PowerSockets");

@@ -3,7 +3,11 @@ namespace Tamberin.Scenery;
 internal static class CliffHints
 {
     private static readonly Sketch North = new(GameConst.SCENE_CLIFF_NORTH);
-    private static readonly Sketch West = new(GameConst.SCENE_CLIFF_WEST);
+    /// <summary>The window's hubs, which the close-up and the west view's copy of it both carry.</summary>
+    private static readonly Sketch Window = new Sketch(CliffStainedGlass.Name).Hiding("Hub")
+        .Each(Enumerable.Range(1, 3), (it, ring, _) => it.Wearing(Resources.Art(CliffStainedGlass.Name).Sprite("Hub"), Spot.Cells($"Ring{ring}", 3, 3)[4]));
+
+    private static readonly Sketch West = WestWith(Window);
     private static readonly Sketch Est = new(GameConst.SCENE_CLIFF_EST);
 
     private static readonly Sketch Gate = new Sketch(CliffGate.Name).Near("Gate");
@@ -37,6 +41,10 @@ internal static class CliffHints
     private static readonly Sketch SouthOpen = South(Gate.Hiding("LeftWing", "RightWing", "TopLock", "MiddleLock", "MiddleCover"))
         .Showing("IguanaLamp1", "IguanaLamp2", "IguanaLamp3").Hiding("Locker2", "Tile", "VanKey");
 
+    /// <summary>The west view, with its window as the close-up shows it.</summary>
+    private static Sketch WestWith(Sketch window) =>
+        new Sketch(GameConst.SCENE_CLIFF_WEST).Copy(window.Hiding("Background"), from: "Window", into: "WindowArea");
+
     private static Sketch South(Sketch gate, bool benchSorted = true)
     {
         var south = new Sketch(GameConst.SCENE_CLIFF_SOUTH).Copy(gate.Hiding("Background"), from: "Gate", into: "GateArea")
@@ -49,7 +57,12 @@ internal static class CliffHints
     [Hints]
     private static void Write(HintBook book)
     {
-        book.Thumbnail(SouthAtFirst(lamps: 0));
+        // The map shows each view as it stands for most of the game: after the cliff is done.
+        book.Thumbnail(SouthOpen.Hiding("Locker1"));
+        book.Thumbnail(NorthSolved.Hiding("Tile"));
+        book.Thumbnail(EstOpened.Hiding("Tile"));
+        book.Thumbnail(WestWith(HexaPatterns.Show(new Sketch(CliffStainedGlass.Name).Showing("Finished"), "Pattern", HexaPatterns.Hay))
+            .Hiding("Screwdriver", "Pear").Showing("Hole", "Soil"));
         Dresser(book);
         Iguana(book);
         Spotlight(book);
@@ -213,9 +226,10 @@ internal static class CliffHints
         book[830] = NorthSolved.Hiding("Tile").Use(Items.PocketWatch, on: "MaskedFigure");
         book[1230] = NorthSolved.Hiding("Tile").Take("SmokerHat");
 
-        var window = new Sketch(CliffStainedGlass.Name).In(WestPicked.Showing("Hole", "Soil"), "Window").Hiding("Hub");
-        book[1270] = window.Use(Items.GlassPieces, on: "Window");
-        Both(book, 1280, GameConst.PUZZLE_HINT_ROTATE_AND_SWAP_MELT_PUZZLE, CliffStainedGlass.AtStart(window)
+        book[1270] = Window.In(WestPicked.Showing("Hole", "Soil"), "Window").Use(Items.GlassPieces, on: "Window");
+        var glazed = CliffStainedGlass.AtStart(new Sketch(CliffStainedGlass.Name).Hiding("Hub"));
+        var window = glazed.In(WestWith(glazed).Hiding("Screwdriver", "Pear").Showing("Hole", "Soil"), "Window");
+        Both(book, 1280, GameConst.PUZZLE_HINT_ROTATE_AND_SWAP_MELT_PUZZLE, window
             .Each(Enumerable.Range(1, 3), (it, ring, _) => it.Put("Hub", Spot.Cells($"Ring{ring}", 3, 3)[4]))
             .Order([.. CliffStainedGlass.Solution.Select(ring => Spot.Cells($"Ring{ring}", 3, 3)[4]).Prepend("Reset")]).Near("Window"));
     }

@@ -77,6 +77,9 @@ internal static class OutsideHints
     private static void WriteBirds(HintBook book)
     {
         book.Thumbnail(Right());
+        book.Thumbnail(FrontEmptied);
+        book.Thumbnail(LeftOpened);
+        book.Thumbnail(BackDug);
 
         var wires = new Sketch(OutsideBirds.Name);
         book[790] = Perched(wires.In(Right(OutsideBirds.CanaryPerch), "Scales"), missing: OutsideBirds.CanaryPerch).Use(Items.Bird1, on: "Wires");

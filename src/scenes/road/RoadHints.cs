@@ -55,6 +55,7 @@ internal static class RoadHints
         book[1360] = DugVan.Use(Items.Smoker, on: "Hive");
         book[2080] = wiped.In(Cleared, "Mirror").Take("Horseshoe");
         book[2200] = Screen.In(Cleared.Hiding("Horseshoe", "Loop"), "Screen").Ring("CodeBack").Code(VanCodes.Back);
+        book.Thumbnail(SmokedVan);
         WriteLuggage(book);
     }
 
