@@ -8,8 +8,9 @@ internal static class PastimeHints
     private static readonly Spot[] Sockets = Spot.Cells("Window", BulbBoard.Columns, BulbBoard.Rows);
 
     /// <summary>The view from the road, with the easel's canvas as it stands: bare, then painted.</summary>
-    public static Sketch Road(bool painted = false) => new Sketch(GameConst.SCENE_WAYTO_VIEWALL)
-        .Copy(painted ? Painted(Easel.Showing("Pallet", "Brush", "Tip")) : Easel, "Canvas", "EaselCanvas");
+    public static Sketch Road(bool painted = false) => Road(painted ? Painted(Easel.Showing("Pallet", "Brush", "Tip")) : Easel);
+
+    private static Sketch Road(Sketch easel) => new Sketch(GameConst.SCENE_WAYTO_VIEWALL).Copy(easel, "Canvas", "EaselCanvas");
 
     /// <summary>The view with the bulbs on their board and the billboard.</summary>
     public static Sketch Front =>
@@ -41,14 +42,16 @@ internal static class PastimeHints
         book[1460] = card.In(BasementHints.WorkshopWith([]), "Card").Take("LockPiece");
         book[2410] = card.Hiding("LockPiece").In(BasementHints.WorkshopWith([], colors: false), "Card").Near("Foil").Arrow(Spot.At(430, 230), Spot.At(1090, 280), Spot.At(430, 460), Spot.At(1090, 510), Spot.At(430, 680));
 
-        var easel = Easel.In(Road().Showing("BackOpened"), "Easel");
         book.Thumbnail(Road());
-        book[2380] = easel.Use(Items.Palette, on: "Pallet").Near("Canvas");
-        book[2390] = easel.Showing("Pallet").Use(Items.Brush, on: "Pallet").Near("Canvas");
-        book[2400] = easel.Showing("Pallet", "Brush", "Tip").Use(Items.Colors, on: "Pallet").Near("Canvas");
-        book[2420] = book[GameConst.PUZZLE_HINT_EASEL_PUZZLE] = Painted(easel.Showing("Pallet", "Brush", "Tip"))
+        book[2380] = FromRoad(Easel).Use(Items.Palette, on: "Pallet").Near("Canvas");
+        book[2390] = FromRoad(Easel.Showing("Pallet")).Use(Items.Brush, on: "Pallet").Near("Canvas");
+        book[2400] = FromRoad(Easel.Showing("Pallet", "Brush", "Tip")).Use(Items.Colors, on: "Pallet").Near("Canvas");
+        book[2420] = book[GameConst.PUZZLE_HINT_EASEL_PUZZLE] = Painted(FromRoad(Easel.Showing("Pallet", "Brush", "Tip")))
             .Each(EaselManager.Solution, (it, part, _) => it.Put($"Sign{part.Color}", Resources.Art(Easel.Drawing)[part.Part].Position));
     }
+
+    /// <summary>The easel as it stands, seen from the road once the van's back is open.</summary>
+    private static Sketch FromRoad(Sketch easel) => easel.In(Road(easel).Showing("BackOpened"), "Easel");
 
     /// <summary>The canvas with each part in its colour.</summary>
     private static Sketch Painted(Sketch easel)
