@@ -50,9 +50,14 @@ internal static class AquariumPipes
         set["Flow"].ShownWhen(IsAquariumPipesCompleted).Pulses();
     }
 
-    public static Sketch Solution(Sketch frame) => frame.Each(Spot.Cells("Board", Solved[0].Length, Solved.Length), (sketch, cell, i) =>
+    public static Sketch Solution(Sketch frame) => Laid(frame, Solved);
+
+    /// <summary>The pipes as they lie before the first turn.</summary>
+    public static Sketch AtStart(Sketch frame) => Laid(frame, Scrambled);
+
+    private static Sketch Laid(Sketch frame, string[] rows) => frame.Each(Spot.Cells("Board", Solved[0].Length, Solved.Length), (sketch, cell, i) =>
     {
-        var pipe = string.Concat(Solved)[i];
+        var pipe = string.Concat(rows)[i];
         return sketch.Put(ShapeOf(pipe).Layer, cell, turn: 90 * ShapeOf(pipe).Turns.IndexOf(pipe));
     });
 

@@ -53,12 +53,12 @@ internal static class MonitoringBlocks
     private static void WriteHints(HintBook book)
     {
         var wheels = Spot.Cells("Code", Code.Length, 1);
-        book[2430] = new Sketch(Lock).In(BasementHints.Monitors, "Computer").Near("Glass")
+        book[2430] = new Sketch(Lock).In(BasementHints.Burst, "Computer").Near("Glass")
             .Each(Code, (it, digit, i) => it.Put(BasementParts.Digits[digit - '0'], wheels[i]));
 
         // A row that lacks one cell, and the block that fills it.
         var cells = Spot.Cells("Well", 10, 20);
-        book[2440] = new Sketch(Well).Hiding("Start").In(BasementHints.Monitors, "Computer").Near("Glass")
+        book[2440] = new Sketch(Well).Hiding("Start").In(BasementHints.Burst, "Computer").Near("Glass")
             .Each([190, 191, 192, 193, 195, 196, 197, 198, 199, 180, 181, 188], (it, cell, _) => it.Put("Cell1", cells[cell]))
             .Each([83, 84, 85, 94], (it, cell, _) => it.Put("Cell0", cells[cell]))
             .Arrow(cells[114], cells[184]);

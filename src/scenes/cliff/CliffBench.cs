@@ -27,6 +27,12 @@ internal static class CliffBench
         });
     }
 
+    /// <summary>The strip of the picture that stands in a slot while the picture is in disorder.</summary>
+    public static Sprite Strip(int slot) => Resources.Art(Name).Sprite("Picture").Cell((5 * slot + 3) % Strips, 0, Strips, 1);
+
+    /// <summary>The slots of the strips, in a mark that the picture fills.</summary>
+    public static Spot[] Slots(Spot mark) => Spot.Cells(mark, Strips, 1);
+
     /// <summary>The picture of the bench's back from afar, in disorder until it has been sorted.</summary>
     public static void ShowIn(Stage stage, SceneObject mark)
     {
@@ -34,7 +40,7 @@ internal static class CliffBench
         mark.Wears(picture);
         var cells = mark.Cells(Strips, 1);
         foreach (var (slot, cell) in cells.Index())
-            cell.Wears(picture.Cell((5 * slot + 3) % Strips, 0, Strips, 1));
+            cell.Wears(Strip(slot));
         stage.Group("BenchStrips", cells).HiddenWhen(IsBenchPuzzleCompleted);
     }
 }

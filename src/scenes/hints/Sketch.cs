@@ -34,7 +34,7 @@ internal sealed record Sketch(string Drawing)
     public Sketch Copy(Sketch other, Spot from, Spot into) => Change(picture => picture.Copy(other.Compose(), from, into));
 
     /// <summary>Fits a sprite into a spot as a part of the scenery: the picture does not close in on it.</summary>
-    public Sketch Wearing(Sprite sprite, Spot at) => Change(picture => picture.Lay(sprite, at.AreaIn(picture)));
+    public Sketch Wearing(Sprite sprite, Spot at, Color? tint = null) => Change(picture => picture.Lay(sprite, at.AreaIn(picture), tint: tint));
 
     /// <summary>Fits a sprite into a spot, turned clockwise.</summary>
     public Sketch Put(Sprite sprite, Spot at, float turn = 0, Color? tint = null) => Mark(picture => picture.Put(sprite, at, -turn, tint));

@@ -9,6 +9,16 @@ internal static class OutsideHints
     private static readonly Sketch Back = new(GameConst.SCENE_OUTSIDE_BACK);
     private static readonly Sketch Cage = new Sketch(CageName).In(Front, "CageBack");
 
+    /// <summary>The front once the cage's bars are down and its bird taken.</summary>
+    public static readonly Sketch FrontEmptied = Front.Hiding("CageBars", "CageBird");
+
+    // The left view once the sack is cut, and once the basement's door is open.
+    private static readonly Sketch LeftCut = Left.Hiding("SackShut").Showing("SackOpen");
+    public static readonly Sketch LeftOpened = LeftCut.Hiding("Door").Showing("DoorLockOpened", "Stairs");
+
+    /// <summary>The back once the shovel is taken and the hole by the dog is dug.</summary>
+    public static readonly Sketch BackDug = Back.Hiding("Shovel").Showing("Hole", "Soil");
+
     /// <summary>Where the glove box's code is read.</summary>
     public static Sketch CageFloor =>
         Raised.Hiding("Straw").Reading("Code", VanCodes.GloveBox, RoadDigits.Inked).Near(Spot.At(500, 580, 360, 150));
@@ -22,24 +32,24 @@ internal static class OutsideHints
         WriteCage(book);
         WriteBirds(book);
 
-        var sack = new Sketch("Subscene_KorvelOutside_SeedBag").In(Left, "Sack");
+        var sack = new Sketch("Subscene_KorvelOutside_SeedBag");
         var cut = sack.Hiding("SackShut").Showing("SackOpen");
-        book[740] = sack.Use(Items.Knife, on: "SackShut");
-        book[760] = cut.Use(Items.PaperBag, on: "SackOpen");
-        book[1430] = cut.Take("LockPiece");
+        book[740] = sack.In(Left, "Sack").Use(Items.Knife, on: "SackShut");
+        book[760] = cut.In(LeftCut, "Sack").Use(Items.PaperBag, on: "SackOpen");
+        book[1430] = cut.In(LeftOpened, "Sack").Take("LockPiece");
 
-        var doorLock = new Sketch("Subscene_KorvelOutside_DoorLock").In(Left, "DoorLock");
-        book[840] = doorLock.Use(Items.Keycard, on: "Slot");
-        book.Step(850, () => Stroke(doorLock, DoorLockFigure.All[0]));
+        var doorLock = new Sketch("Subscene_KorvelOutside_DoorLock");
+        book[840] = doorLock.In(LeftCut, "DoorLock").Use(Items.Keycard, on: "Slot");
+        book.Step(850, () => Stroke(doorLock.In(LeftCut, "DoorLock"), DoorLockFigure.All[0]));
         foreach (var (i, figure) in DoorLockFigure.All.Index())
             book.Puzzle(GameConst.PUZZLE_HINT_ONE_LINE_PUZZLE + (i + 1), () => Stroke(doorLock, figure));
-        book[1410] = doorLock.Hiding("InsertCard").Showing("Opened").Take("LockPiece");
+        book[1410] = doorLock.Hiding("InsertCard").Showing("Opened").In(LeftOpened, "DoorLock").Take("LockPiece");
 
         book[1100] = Back.Take("Shovel");
         book[1140] = Back.Hiding("Shovel").Use(Items.Shovel, on: "DigSpot");
-        book[1690] = Front.Take("LockTop");
-        book[2150] = Front.Use(Items.FishingRod, on: "Handwheel");
-        book[2540] = Back.Hiding("Shovel").Use(Items.Flashlight, on: "Dog");
+        book[1690] = FrontEmptied.Showing("LockTop").Take("LockTop");
+        book[2150] = FrontEmptied.Hiding("DoorClosed", "DoorLock").Showing("DoorOpen").Use(Items.FishingRod, on: "Handwheel");
+        book[2540] = BackDug.Use(Items.Flashlight, on: "Dog");
     }
 
     private static void WriteCage(HintBook book)
@@ -54,7 +64,7 @@ internal static class OutsideHints
         book[700] = latches;
         book[GameConst.PUZZLE_HINT_BIRD_CAGE_PUZZLE1] = latches;
         book[GameConst.PUZZLE_HINT_BIRD_CAGE_PUZZLE2] = rings;
-        book[710] = Cage.Hiding("Straw").Take("Bird");
+        book[710] = new Sketch(CageName).In(Front.Hiding("CageBars"), "CageBack").Hiding("Straw", "Bars").Take("Bird");
     }
 
     /// <summary>A latch drawn a quarter of its height towards the cage's middle, as the raised cage's ears and feet reach the picture's edges.</summary>
@@ -66,19 +76,28 @@ internal static class OutsideHints
 
     private static void WriteBirds(HintBook book)
     {
-        var right = new Sketch(GameConst.SCENE_OUTSIDE_EST).Copy(new Sketch(OutsideBirds.Name).Hiding("Background"), from: "Whole", into: "Scales");
-        book.Thumbnail(right);
+        book.Thumbnail(Right());
+        book.Thumbnail(FrontEmptied);
+        book.Thumbnail(LeftOpened);
+        book.Thumbnail(BackDug);
 
-        var wires = new Sketch(OutsideBirds.Name).In(right, "Scales");
-        book[790] = Perched(wires, missing: OutsideBirds.CanaryPerch).Use(Items.Bird1, on: "Wires");
-        book[800] = Perched(wires, missing: OutsideBirds.RobinPerch).Use(Items.Bird2, on: "Wires");
-        book[810] = book[GameConst.PUZZLE_HINT_BIRDS_PUZZLE] = Perched(wires).Near("Wires").Order([.. OutsideBirds.Swaps.Select(Perch)]);
-        book[820] = wires.Hiding("BoxDoor").Take("Watch");
-        book[2120] = wires.Hiding("BoxDoor").Take("BalloonPiece");
+        var wires = new Sketch(OutsideBirds.Name);
+        string[] vacant = [OutsideBirds.CanaryPerch, OutsideBirds.RobinPerch];
+        book[790] = Perched(wires.In(Right(vacant), "Scales"), vacant).Use(Items.Bird1, on: "Wires");
+        book[800] = Perched(wires.In(Right(vacant[1..]), "Scales"), vacant[1..]).Use(Items.Bird2, on: "Wires");
+        book[810] = book[GameConst.PUZZLE_HINT_BIRDS_PUZZLE] = Perched(wires.In(Right(), "Scales")).Near("Wires").Order([.. OutsideBirds.Swaps.Select(Perch)]);
+        // Once the box is open, the birds are back where they started, as the scales are set up anew each time.
+        var opened = Perched(wires.Hiding("BoxDoor"));
+        book[820] = opened.In(Right(), "Scales").Take("Watch");
+        book[2120] = opened.In(Right(), "Scales").Take("BalloonPiece");
 
-        static Sketch Perched(Sketch wires, string missing = "") => wires.Each(
-            OutsideBirds.Wires.SelectMany(wire => wire.Perches.Zip(Utility.StringToIntArray(wire.Start))).Where(bird => bird.First != missing),
-            (it, bird, _) => it.Put(OutsideBirds.Kinds[bird.Second], Bird(bird.First, bird.Second)));
+        // The right-hand view, with the birds on the scales' wires.
+        static Sketch Right(params string[] missing) => new Sketch(GameConst.SCENE_OUTSIDE_EST)
+            .Copy(Perched(new Sketch(OutsideBirds.Name).Hiding("Background"), missing), from: "Whole", into: "Scales");
+
+        static Sketch Perched(Sketch wires, params string[] missing) => wires.Each(
+            OutsideBirds.Wires.SelectMany(wire => wire.Perches.Zip(Utility.StringToIntArray(wire.Start))).Where(bird => !missing.Contains(bird.First)),
+            (it, bird, _) => it.Wearing(Resources.Art(OutsideBirds.Name).Sprite(OutsideBirds.Kinds[bird.Second]), Bird(bird.First, bird.Second)));
 
         static Spot Perch(string name) => Rect.Around(Foot(name) + new Vector2(0, -0.4f), new(0.6f));
 

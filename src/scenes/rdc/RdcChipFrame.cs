@@ -37,10 +37,10 @@ internal static class RdcChipFrame
     [Hints]
     private static void WriteHints(HintBook book)
     {
-        var frame = new Sketch(Name).In(RdcSafe.View(RdcSafe.AtFirst), "ChipFrame");
+        var frame = new Sketch(Name);
         string[] raised = [.. SeeDownwardsBarquePuzzleChipSwitchManagerSwitchManager.Solution.Select(number => $"Switch{number}")];
-        book[2060] = frame.Take("Piece");
+        book[2060] = frame.In(RdcSafe.View(RdcSafe.AtFirst), "ChipFrame").Take("Piece");
         book[2330] = book[GameConst.PUZZLE_HINT_SEE_DONWARDS_BARQUE_PUZZLE] =
-            frame.Moving(raised, down: -Throw).Near("Board").Ring(Spot.All(raised)).Inset(PastimeHints.Circuit);
+            frame.Hiding("Piece").In(RdcSafe.Opened("SafeBrush"), "ChipFrame").Moving(raised, down: -Throw).Near("Board").Ring(Spot.All(raised)).Inset(PastimeHints.Circuit);
     }
 }

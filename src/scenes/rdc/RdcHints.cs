@@ -11,35 +11,45 @@ internal static class RdcHints
     /// <summary>Once the bulbs lock is open, its wheels stand at its code.</summary>
     private static readonly Sketch Right = RightWith(RdcBulbsCode.Code);
     private static readonly Sketch Cabin = new Sketch(GameConst.SUBSCENE_RDC_INSIDE_CABINE).Hiding("CacheFront", "CacheBack", "EyesLight");
+    private static readonly Sketch CabinOpened = Cabin.Hiding("WiredBoxClosedDoor").Showing("KorvelTowerCabineWiredBoxDoor");
     private static readonly Sketch Front = new Sketch(GameConst.SCENE_RDC_FRONT).Copy(new(RdcSlidingTiles.Name), "Window", "SlidingWindow");
-    private static readonly Sketch FreeStairs = Back.Hiding("LaserBeam1", "LaserBeam2", "LaserBeam3", "LaserBeam4", "LaserBeam5");
+    private static readonly Sketch BackEmptied = Back.Hiding("CabinetDoor", "Pallet");
+    private static readonly Sketch FreeStairs = BackEmptied.Hiding("LaserBeam1", "LaserBeam2", "LaserBeam3", "LaserBeam4", "LaserBeam5");
     private static readonly Sketch OpenTrap = Right.Hiding("HyperbaricChamber_Lock").Showing("HyperbaricChamber_OpennedTrap");
+
+    // The chamber once the light is on and the tower raised, and once the halo is on too.
+    private static readonly Sketch Glowing = OpenTrap.Showing("LightsOnHublots", "LightOn", "TowerOn");
+    private static readonly Sketch Haloed = Glowing.Showing("HalosOnHublots", "HaloOn");
+
+    /// <summary>The front view once the telescope's shutter is open, and once its niche is too.</summary>
+    private static Sketch FrontOpened(bool niche) => new Sketch(GameConst.SCENE_RDC_FRONT)
+        .Copy(new Sketch(RdcSlidingTiles.Name).Hiding("Shutter").Showing(niche ? ["Niche"] : []), "Window", "SlidingWindow");
 
     /// <summary>The right-hand view, with the digits on the bulbs lock's wheels.</summary>
     private static Sketch RightWith(int[] wheels) => new Sketch(GameConst.SCENE_RDC_EST).Copy(
         new Sketch(RdcBulbsCode.Name).Each(wheels, (it, digit, i) => it.Put($"Numeral{digit}", $"Wheel{i}")), "Wheels", "BulbsWheels");
 
-    public static Sketch OpenChamber => OpenTrap.Hiding("DoorClosed").Showing("DoorOpened", "LightOnDoor", "HaloOnDoor");
+    public static Sketch OpenChamber => Haloed.Hiding("DoorClosed").Showing("DoorOpened", "LightOnDoor", "HaloOnDoor", "HyperbaricOn");
 
     [Hints]
     private static void WriteRoom(HintBook book)
     {
         var safe = RdcSafe.View(RdcSafe.Solved);
-        var lasers = new Sketch(RdcLasers.Name).In(Back, "LaserLock");
-        var sliding = new Sketch(RdcSlidingTiles.Name).Hiding("Shutter").In(Front, "SlidingWindow");
+        var lasers = new Sketch(RdcLasers.Name);
+        var sliding = new Sketch(RdcSlidingTiles.Name).Hiding("Shutter");
 
         book.Thumbnail(Front);
         book.Thumbnail(Back);
-        book.Thumbnail(RdcSafe.View(RdcSafe.AtFirst));
+        book.Thumbnail(RdcSafe.Opened("SafeBrush"));
         book[2020] = Front.Use(Items.EarPlug, on: "Doe");
-        book[2070] = lasers.Take("Piece");
+        book[2070] = lasers.In(Back, "LaserLock").Take("Piece");
         book[2160] = safe.Use(Items.SafeWheel, on: "SafeWheel");
         book[2170] = safe.Showing("SafeWheel").Tap("SafeWheel");
         book[2350] = Back.Hiding("CabinetDoor").Take("Pallet");
-        book[2450] = Beams(lasers, RdcLasers.Levels[0]);
+        book[2450] = Beams(lasers.In(BackEmptied, "LaserLock"), RdcLasers.Levels[0]);
         book[2470] = FreeStairs.Use(Items.EyesProtection, on: "Stairs");
-        book[2520] = Slid(sliding, RdcSlidingTiles.Levels[0]);
-        book[2530] = sliding.Showing("Niche").Take("Flashlight");
+        book[2520] = Slid(sliding.In(FrontOpened(niche: false), "SlidingWindow"), RdcSlidingTiles.Levels[0]);
+        book[2530] = sliding.Showing("Niche").In(FrontOpened(niche: true), "SlidingWindow").Take("Flashlight");
         foreach (var (i, grid) in RdcLasers.Levels.Index())
             book[GameConst.PUZZLE_HINT_CONNECT_LINES_PUZZLE + (i + 1)] = Beams(lasers, grid);
     }
@@ -49,10 +59,10 @@ internal static class RdcHints
     {
         var trap = new Sketch(Chamber + "Trap").In(OpenTrap, "TrapOpen");
         var trapBox = new Sketch(GameConst.SUBSCENE_RDC_TRAP_WIRED_BOX).In(OpenTrap, "TrapOpen");
-        var balloons = new Sketch(GameConst.SUBSCENE_RDC_HYPERBARIC_BALLOONS_PUZZLE).In(Right, "MainPanel");
-        var shields = new Sketch(RdcTowerCode.Name).In(Right, "MainPanel").Near("Picture");
+        var balloons = new Sketch(GameConst.SUBSCENE_RDC_HYPERBARIC_BALLOONS_PUZZLE).In(OpenTrap, "MainPanel");
+        var shields = new Sketch(RdcTowerCode.Name).In(Haloed, "MainPanel").Near("Picture");
 
-        book.Thumbnail(RightWith(WheelsAtFirst));
+        book.Thumbnail(OpenTrap);
         book[2050] = new Sketch(Chamber + "BulbsCode").In(RightWith(WheelsAtFirst), "MainPanel")
             .Each(RdcBulbsCode.Code, (it, digit, i) => it.Put($"Numeral{digit}", $"Wheel{i}"));
         book[2100] = new Sketch(Chamber + "TrapLock").In(Right, "TrapShut").Use(Items.TrapLockKey, on: "HyperbaricChamber_Lock");
@@ -66,8 +76,9 @@ internal static class RdcHints
         book[2320] = balloons.Each(
             HyperbaricChamberBalloonsPuzzleManager.Solution,
             (it, row, column) => it.Ring($"Tile{row * RdcBalloons.Columns + column}"));
-        book[2460] = trap.Take("Goggles");
-        book[2500] = book[GameConst.PUZZLE_HINT_WIRED_PUZZLE + RdcWiredBoxes.TrapPuzzle] = Wired(trapBox.Hiding("Piece"), RdcWiredBoxes.TrapWiring);
+        book[2460] = new Sketch(Chamber + "Trap").In(Glowing, "TrapOpen").Take("Goggles");
+        book[2500] = book[GameConst.PUZZLE_HINT_WIRED_PUZZLE + RdcWiredBoxes.TrapPuzzle] =
+            Wired(new Sketch(GameConst.SUBSCENE_RDC_TRAP_WIRED_BOX).In(Glowing, "TrapOpen").Hiding("Piece"), RdcWiredBoxes.TrapWiring);
         book[2560] = book[GameConst.PUZZLE_HINT_SWAP_PUZZLE + RdcTowerCode.Puzzle] = shields;
         book[2570] = OpenChamber.Tap("Entry");
     }
@@ -75,14 +86,16 @@ internal static class RdcHints
     [Hints]
     private static void WriteTower(HintBook book)
     {
-        var cabinBox = new Sketch(GameConst.SUBSCENE_RDC_CABINE_WIRED_BOX).In(Cabin, "WiredBox");
+        var cabinBox = new Sketch(GameConst.SUBSCENE_RDC_CABINE_WIRED_BOX).In(CabinOpened, "WiredBox");
         var plan = KorvelHublotsManager.Solution.Index()
-            .Aggregate(Cabin, (it, dial) => it.Moving([$"PlanArrow{dial.Index + 1}"], turn: 45 * dial.Item));
-        var fromTheRoad = new Sketch(GameConst.SCENE_WAYTO_VIEWALL).Moving(["TowerTop"], down: -RdcTower.Rise);
+            .Aggregate(CabinOpened, (it, dial) => it.Moving([$"PlanArrow{dial.Index + 1}"], turn: 45 * dial.Item));
+        // The tower raised, its halo lit red.
+        var fromTheRoad = PastimeHints.Road(painted: true).Showing("BackOpened").Moving(["TowerTop", "Lamp", "Halo"], down: -RdcTower.Rise)
+            .Wearing(Resources.Art(GameConst.SCENE_WAYTO_VIEWALL).Sprite("Halo"), "Halo", tint: DistantKorvel.HaloRed);
 
         book[2475] = Cabin.In(FreeStairs, "Stairs").Tap("WiredBoxClosedDoor");
         book[2480] = book[GameConst.PUZZLE_HINT_WIRED_PUZZLE + RdcWiredBoxes.CabinPuzzle] = Wired(cabinBox, RdcWiredBoxes.CabinWiring);
-        book[2510] = plan.In(GameConst.SCENE_OUTSIDE_WEST, "Porthole").Near("Plan").Code(string.Concat(KorvelHublotsManager.Solution));
+        book[2510] = plan.In(OutsideHints.LeftOpened, "Porthole").Near("Plan").Code(string.Concat(KorvelHublotsManager.Solution));
         book[2550] = fromTheRoad.Use(Items.Telescope, on: "RaisedCabin");
     }
 

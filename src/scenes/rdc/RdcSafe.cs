@@ -51,14 +51,25 @@ internal static class RdcSafe
     [Hints]
     private static void WriteHints(HintBook book)
     {
-        var view = new Sketch(GameConst.SCENE_RDC_WEST);
-        var inside = new Sketch(Inside).Reading("Code", VanCodes.Back, RoadDigits.Inked).In(view.Hiding("SafeClosedDoor").Showing("SafeOpenedDoor"), "Safe");
+        var inside = new Sketch(Inside).Reading("Code", VanCodes.Back, RoadDigits.Inked);
         book[2135] = book[GameConst.PUZZLE_HINT_SWAP_COLUMNS_PUZZLE] = Columns(AtFirst).In(View(AtFirst), "SafeColumns")
             .Near("Window").Ring("Reset").Order(Spot.All(Pours.Select(pour => "Button" + pour)));
-        book[2180] = inside.Take("SafePiece8");
-        book[2190] = inside.Take("SafePiece13");
-        book[2360] = inside.Take("SafeBrush");
+        // Each is taken in turn, and what is left stays on its shelf.
+        string[] contents = ["SafePiece8", "SafePiece13", "SafeBrush"];
+        foreach (var (i, step) in ((int[])[2180, 2190, 2360]).Index())
+            book[step] = Holding(inside, contents[i..]).In(Opened(contents[i..]), "Safe").Take(contents[i]);
     }
+
+    /// <summary>The left-hand view with the safe open, and in it what is still to be taken.</summary>
+    public static Sketch Opened(params string[] contents) =>
+        Holding(new Sketch(GameConst.SCENE_RDC_WEST).Hiding("SafeClosedDoor").Showing("SafeOpenedDoor"), contents);
+
+    private static Sketch Holding(Sketch safe, string[] contents) => safe.Each(contents, (it, place, _) => it.Wearing(Items.Picture(place switch
+    {
+        "SafePiece8" => Items.BalloonPiece8,
+        "SafePiece13" => Items.BalloonPiece13,
+        _ => Items.Brush,
+    }), place));
 
     private static Sketch Columns(int[] lit)
     {

@@ -7,9 +7,38 @@ internal static class RoadHints
 
     private static readonly Sketch Van = new(GameConst.SCENE_WAYTO_VAN);
     private static readonly Sketch OpenVan = Van.Showing("DoorAjar");
-    private static readonly Sketch Cab = new(GameConst.SUBSCENE_WAYTO_VAN_INTERIOR);
-    private static readonly Sketch Driving = Cab.Showing("RoadAhead", "Korvel").Hiding("MirrorDirt");
+
+    // The van once the feeder has its seeds, and once the hole by the milestone is dug.
+    private static readonly Sketch FedVan = OpenVan.Showing("FeederSeeds");
+    public static readonly Sketch DugVan = FedVan.Showing("Hole", "Soil");
+
+    /// <summary>The van once the smoker has calmed the bees.</summary>
+    public static readonly Sketch SmokedVan = DugVan.Showing("Smoke").Hiding("MoreBees");
+
     private static readonly Sketch Screen = new("Subscene_WayToKorvel_VanScreen");
+    private static readonly (string Row, string Code)[] Codes =
+        [("CodeStart", VanCodes.Start), ("CodeGloveBox", VanCodes.GloveBox), ("CodeBack", VanCodes.Back)];
+
+    private static readonly Sketch Cab = CabWith(codes: 0);
+    private static readonly Sketch Wiped = Cab.Hiding("MirrorDirt");
+    private static readonly Sketch Driving = CabWith(codes: 1).Showing("RoadAhead", "Korvel").Hiding("MirrorDirt");
+
+    // The cab parked at Korvel, facing back along the road; then with the glove box open and empty, and the rotators taken.
+    private static readonly Sketch Parked = CabWith(codes: 1).Showing("RoadBack").Hiding("MirrorDirt");
+    private static readonly Sketch Emptied = CabWith(codes: 2).Showing("RoadBack").Hiding("MirrorDirt", "GloveBoxShut").Showing("GloveBoxOpen");
+    private static readonly Sketch Cleared = CabWith(codes: 2, rotators: false).Showing("RoadBack").Hiding("MirrorDirt", "GloveBoxShut").Showing("GloveBoxOpen");
+
+    /// <summary>The cab, with the codes entered so far on its dashboard's screen, and the rotators on the dashboard until they are taken.</summary>
+    private static Sketch CabWith(int codes, bool rotators = true)
+    {
+        var cab = new Sketch(GameConst.SUBSCENE_WAYTO_VAN_INTERIOR).Copy(Entered(codes, zeros: true), from: "Face", into: "ScreenCopy");
+        return rotators ? cab.Wearing(Items.Picture(Items.Rotators), "Rotators") : cab;
+    }
+
+    /// <summary>The screen with the codes entered so far, ticked, and the wheels of the others at nought if they show.</summary>
+    private static Sketch Entered(int codes, bool zeros = false) => Screen.Each(Codes, (it, row, i) => i < codes
+        ? it.Showing(row.Row + "on").Reading(row.Row, row.Code, RoadDigits.Lit)
+        : zeros ? it.Reading(row.Row, "0000", RoadDigits.Lit) : it);
 
     [Hints]
     private static void Write(HintBook book)
@@ -23,25 +52,26 @@ internal static class RoadHints
         var mirror = new Sketch("Subscene_WayToKorvel_VanRetroviseur");
         var wiped = mirror.Hiding("Dirt").Reading("Code", VanCodes.Start, RoadDigits.Lit);
         book[530] = mirror.In(Cab, "Mirror").Near("Dirt").Arrow(Spot.At(480, 380), Spot.At(1260, 420), Spot.At(500, 520), Spot.At(1280, 560));
-        book[540] = Screen.In(Cab, "Screen").Ring("CodeStart").Near("CodeBack", "CodeBackon")
+        book[540] = Screen.In(Wiped, "Screen").Ring("CodeStart").Near("CodeBack", "CodeBackon")
             .Code(VanCodes.Start).Inset(wiped.Near("Dirt"));
-        book.Step(550, () => Route(1).In(Cab.Showing("Route"), "Route"));
+        book.Step(550, () => Route(1).In(CabWith(codes: 1).Hiding("MirrorDirt").Showing("Route"), "Route"));
         foreach (var level in Enumerable.Range(1, RouteLevels.Count))
             book.Puzzle(GameConst.PUZZLE_HINT_UNLOCK_THE_BOX_PUZZLE + level, () => Route(level));
         book[560] = Driving.In(OpenVan, "DoorAjar").Tap(Spot.At(780, 440, 260, 150)).Near("RoadAhead");
 
-        book[720] = Screen.In(Driving, "Screen").Ring("CodeGloveBox").Near("CodeStart", "CodeBackon")
+        book[720] = Entered(codes: 1).In(Parked, "Screen").Ring("CodeGloveBox").Near("CodeStart", "CodeBackon")
             .Code(VanCodes.GloveBox).Inset(OutsideHints.CageFloor);
-        book[730] = Driving.In(new Sketch(GameConst.SCENE_WAYTO_VIEWALL), "Van").Hiding("GloveBoxShut").Showing("GloveBoxOpen").Take("Knife");
-        var feeder = new Sketch("Subscene_WayToKorvel_BirdFeeder").In(Van, "Feeder");
-        book[770] = feeder.Use(Items.PaperBagFull, on: "Tray");
-        book[780] = feeder.Showing("Seeds").Take("Bird");
+        book[730] = Emptied.In(PastimeHints.Road(), "Van").Take("Knife");
+        var feeder = new Sketch("Subscene_WayToKorvel_BirdFeeder");
+        book[770] = feeder.In(OpenVan, "Feeder").Use(Items.PaperBagFull, on: "Tray");
+        book[780] = feeder.Showing("Seeds").In(FedVan.Showing("FeederBird"), "Feeder").Take("Bird");
 
-        book[1060] = Driving.In(OpenVan, "DoorAjar").Take("Rotators");
-        book[1110] = Van.Use(Items.Shovel, on: "DigSpot");
-        book[1360] = Van.Use(Items.Smoker, on: "Hive");
-        book[2080] = wiped.In(Driving, "Mirror").Take("Horseshoe");
-        book[2200] = Screen.In(Driving, "Screen").Ring("CodeBack").Code(VanCodes.Back);
+        book[1060] = Emptied.In(FedVan, "DoorAjar").Take("Rotators");
+        book[1110] = FedVan.Use(Items.Shovel, on: "DigSpot");
+        book[1360] = DugVan.Use(Items.Smoker, on: "Hive");
+        book[2080] = wiped.In(Cleared, "Mirror").Take("Horseshoe");
+        book[2200] = Entered(codes: 2).In(Cleared.Hiding("Loop"), "Screen").Ring("CodeBack").Code(VanCodes.Back);
+        book.Thumbnail(SmokedVan);
         WriteLuggage(book);
     }
 
