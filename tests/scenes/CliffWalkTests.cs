@@ -58,19 +58,6 @@ public class CliffWalkTests : StageTest
         Assert.Equal(scene, Scenes.Active);
     }
 
-    [Theory]
-    [InlineData(GameConst.SCENE_CLIFF_NORTH, Items.GatePiece14, "Subscene_Cliff_SpotlightBox")]
-    [InlineData(GameConst.SCENE_CLIFF_EST, Items.GatePiece11, "Subscene_Cliff_MorseFrame")]
-    [InlineData(GameConst.SCENE_CLIFF_SOUTH, Items.GatePiece7, "Subscene_Cliff_HexaMultipleObjectsBox")]
-    public void A_tile_seen_from_afar_opens_the_close_up_in_which_it_is_taken(string view, string tile, string closeUp)
-    {
-        Launch(view, prepare: SkipIntroductions);
-        Tap(tile);
-        Assert.Equal(closeUp, Scenes.Active);
-        Tap(tile, "ReturnButton");
-        Assert.Equal((view, true, false), (Scenes.Active, Progress.Holds(tile), Sees(tile)));
-    }
-
     private static void SkipIntroductions()
     {
         var flags = typeof(CliffSuccessesEasyAccess).GetMethods();

@@ -89,4 +89,18 @@ public class VocabularyTests : StageTest
         carcass.Require<GameActionableByCollectablesItem>().SaveToGameData();
         Assert.False(Saved.TryLoad<TriggerCollectable[]>("Lock.triggers", out _));
     }
+
+    [Theory]
+    [InlineData(GameConst.SCENE_CLIFF_NORTH, 20, Items.GatePiece14, "Subscene_Cliff_SpotlightBox")]
+    [InlineData(GameConst.SCENE_CLIFF_EST, 20, Items.GatePiece11, "Subscene_Cliff_MorseFrame")]
+    [InlineData(GameConst.SCENE_CLIFF_SOUTH, 20, Items.GatePiece7, "Subscene_Cliff_HexaMultipleObjectsBox")]
+    [InlineData("Subscene_KorvelRDC_HyperbaricChamberTrap", 2105, Items.BalloonPiece6, GameConst.SUBSCENE_RDC_TRAP_WIRED_BOX)]
+    public void A_thing_seen_from_afar_opens_the_close_up_in_which_it_is_taken(string view, int hint, string item, string closeUp)
+    {
+        Launch(view, hint);
+        Tap(item);
+        Assert.Equal(closeUp, Scenes.Active);
+        Tap(item, "ReturnButton");
+        Assert.Equal((view, true, false), (Scenes.Active, Progress.Holds(item), Sees(item)));
+    }
 }

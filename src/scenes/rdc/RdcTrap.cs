@@ -9,6 +9,8 @@ internal static class RdcTrap
     private static void Write(Stage stage)
     {
         stage["Goggles"].Pickup(Items.EyesProtection);
+        stage["Piece"].Depicts(Items.BalloonPiece6, "Subscenable_KorvelRDC_Right_HyperbaricChamberTrapWiredBox")
+            .ShownWhen(KorvelRDCSuccessesEasyAccess.IsHyperbaricChamberTrapWiredBoxTopRemoved);
         RdcWiredBoxes.ShowsSolved(stage["Terminals"], RdcWiredBoxes.TrapWiring, KorvelRDCSuccessesEasyAccess.IsHyperbaricChamberTrapWiredPuzzleCompleted);
         stage.Root.Add(new HyperbaricChamberTapWiredBoxTopManager
         {
