@@ -51,6 +51,27 @@ public class TileSwapTests
         Assert.Equal(0, completions);
     }
 
+    [Theory]
+    [InlineData(new[] { 0, 1, 2, 3, 4, 6 })]
+    [InlineData(new[] { 0, 1, 2, 3, 4, -1 })]
+    [InlineData(new[] { 0, 0, 1, 2, 3, 4 })]
+    public void A_damaged_saved_layout_gives_a_new_one(int[] places)
+    {
+        using var game = TestGame.With(Write, prepare: () =>
+        {
+            Utility.SaveBool("Picture.allPiecesInPlace", true);
+            SaveLayout(places);
+        });
+        var cells = game.Find<SwapPuzzleManager>().pieces.Select(tile => tile.currentIndexPosition).Order();
+        Assert.Equal(Enumerable.Range(0, 6), cells);
+    }
+
+    private static void SaveLayout(int[] places)
+    {
+        GamePersistence.persistence.SaveIntArray("Picture.piecePositions", places);
+        GamePersistence.persistence.SaveFloatArray("Picture.pieceRotations", [.. places.Select(_ => 0f)]);
+    }
+
     private void Write()
     {
         var stage = new Stage(TestGame.Fixture, Drawing);

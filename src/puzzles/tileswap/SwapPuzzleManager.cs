@@ -151,7 +151,7 @@ public sealed class SwapPuzzleManager : Component, ColliderObjectReceiveEventsMa
     {
         if (puzzleCompleted)
             return;
-        if (!Saved.TryLoad<int[]>(Name + ".piecePositions", out var places) || !Saved.TryLoad<float[]>(Name + ".pieceRotations", out var angles))
+        if (!TryRestoreLayout(out var places, out var angles))
         {
             places = [.. Enumerable.Range(0, pieces.Length)];
             if (pieceDragging)
@@ -164,6 +164,14 @@ public sealed class SwapPuzzleManager : Component, ColliderObjectReceiveEventsMa
             tile.Owner.LocalAngle = angle;
         }
         Save();
+    }
+
+    /// <summary>A saved layout holds each cell once and an angle for each tile; a damaged save gives a new one.</summary>
+    private bool TryRestoreLayout(out int[] places, out float[] angles)
+    {
+        var found = Saved.TryLoad(Name + ".piecePositions", out places!) & Saved.TryLoad(Name + ".pieceRotations", out angles!);
+        return found && places.Length == pieces.Length && angles.Length == pieces.Length && Array.TrueForAll(angles, float.IsFinite)
+            && places.Order().SequenceEqual(Enumerable.Range(0, pieces.Length));
     }
 
     private void Straighten()
