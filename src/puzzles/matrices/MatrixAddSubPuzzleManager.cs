@@ -13,7 +13,7 @@ public sealed partial class MatrixAddSubPuzzleManager : Component, ColliderObjec
 
     public HintsPassPuzzleDisplayManager? hintsPassPuzzleDisplayManager;
 
-    private string LevelKey => Name + ".currentLevel";
+    private string LevelKey => LevelKeyOf(Name);
 
     /// <summary>None once all three are solved.</summary>
     private Level? Current => Levels.ElementAtOrDefault(LoadLevelFromGameData() - 1);
@@ -45,6 +45,9 @@ public sealed partial class MatrixAddSubPuzzleManager : Component, ColliderObjec
     }
 
     /// <summary>The level to play, or 4 when all are solved. A fast-forward sets the chapter's flag and no level.</summary>
+    /// <summary>Where the puzzle on an object of this name keeps the level that it has reached.</summary>
+    public static string LevelKeyOf(string name) => name + ".currentLevel";
+
     public int LoadLevelFromGameData() => this.TryRestore(LevelKey, out int level) ? level : IsMatrixAddSubCompleted() ? 4 : 1;
 
     public void SaveLevelToGameData(int level) => Utility.SaveInt(LevelKey, level);

@@ -8,6 +8,8 @@ internal static class RdcMatrices
     /// <summary>The one drawing of the three close-ups, and the stem of their names.</summary>
     public const string Level = "Subscene_KorvelRDC_MatrixAddSubLevel";
 
+    private const string Manager = "MatrixAddSubPuzzleManager";
+
     private static readonly Vector2 OffStage = new(0, -20);
 
     private static Drawing Parts => Resources.Art("MatrixParts");
@@ -41,7 +43,8 @@ internal static class RdcMatrices
             set[$"Done{level}"].ShownWhen(() => Reached() > level);
         }
 
-        static int Reached() => Utility.LoadOr("MatrixAddSubPuzzleManager.currentLevel", KorvelRDCSuccessesEasyAccess.IsMatrixAddSubCompleted() ? 4 : 1);
+        static int Reached() =>
+            Utility.LoadOr(MatrixAddSubPuzzleManager.LevelKeyOf(Manager), KorvelRDCSuccessesEasyAccess.IsMatrixAddSubCompleted() ? 4 : 1);
     }
 
     [Scene(Level + "1")]
@@ -65,7 +68,7 @@ internal static class RdcMatrices
     }
 
     private static MatrixAddSubPuzzleManager Build(Stage stage, Rect[] areas, Depth depth, HintsPassPuzzleDisplayManager? passButton) =>
-        new MatrixPanel(Parts, depth).Build(stage.Group("MatrixAddSubPuzzleManager"), areas, passButton);
+        new MatrixPanel(Parts, depth).Build(stage.Group(Manager), areas, passButton);
 
     [Hints]
     private static void WriteHints(HintBook book) => book[2340] = book[GameConst.PUZZLE_HINT_MATRIX_ADD_SUB_PUZZLE] =
