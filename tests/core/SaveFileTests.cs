@@ -143,10 +143,31 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(new(1, 2, 3), game.Saved.LoadVector3("at"));
         game.Saved.RemoveFromSave("at.y");
 
-        Assert.Throws<InvalidCastException>(() => game.Saved.SaveFloat("mark", 2));
+        Assert.Throws<InvalidCastException>(() => game.Saved.LoadFloat("mark"));
         Assert.Throws<KeyNotFoundException>(() => game.Saved.LoadInt("Mark"));
         Assert.False(game.Saved.TryLoadVector3("at", out _));
         Assert.Equal((1, 9, true), (Utility.LoadOr("mark", 9), Utility.LoadOr("Mark", 9), Utility.LoadOr("mark", true)));
+    }
+
+    public static TheoryData<object?, Action<GamePersistence>, object> DamagedValues => new()
+    {
+        { 1, saved => saved.SaveFloat("mark", 2.5f), 2.5f },
+        { new[] { 3 }, saved => saved.SaveIntList("mark", [3]), new List<int> { 3 } },
+        { null, saved => saved.SaveBool("mark", false), false },
+        { "true", saved => saved.SaveBool("mark", true), true },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedValues))]
+    public void AStoreWritesOverAValueOfAnotherKindFromADamagedFile(object? damaged, Action<GamePersistence> store, object stored)
+    {
+        File.WriteAllBytes(SaveFile, SaveWriter.Write(new GameData { openList = { ["mark"] = damaged } }));
+        StartAndSettle();
+
+        store(game.Saved);
+        game.Run(2);
+
+        Assert.Equal(stored, MarkOnDisk());
     }
 
     private void StartAndSettle() => game.Start(new(TestGame.View)).Run(2);

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tamberin.Core;
 
-// Typed values by key. A key keeps one kind for ever; arrays and lists are the caller's own objects, not copies.
+// Typed values by key. A key keeps one kind for ever, which a store puts back over a damaged value; arrays and lists are the caller's own objects, not copies.
 // The Load methods throw for a missing key, TryLoad and LoadOr do not.
 public sealed partial class GamePersistence
 {
@@ -73,14 +73,33 @@ public sealed partial class GamePersistence
 
     private void Store<T>(string key, T value)
     {
-        if (!gameData.openList.ContainsKey(key) || !EqualityComparer<T>.Default.Equals(Load<T>(key), value))
+        if (!Holds(key, out T old) || !EqualityComparer<T>.Default.Equals(old, value))
             Replace(key, value);
     }
 
     private void Store<TList, T>(string key, TList values) where TList : IEnumerable<T>
     {
-        if (!gameData.openList.ContainsKey(key) || Load<TList>(key)?.SequenceEqual(values) != true)
+        if (!Holds(key, out TList old) || old?.SequenceEqual(values) != true)
             Replace(key, values);
+    }
+
+    /// <summary>
+    /// Whether the key holds a value of that kind. The game's keys never change kind, so another kind comes from a damaged
+    /// file: the store then writes over it, or the component that owns the key could never save it again.
+    /// </summary>
+    private bool Holds<T>(string key, out T value)
+    {
+        value = default!;
+        if (!gameData.openList.TryGetValue(key, out var stored))
+            return false;
+        if (stored is T typed)
+            value = typed;
+        else if (stored != null || default(T) is not null)
+        {
+            MyLog.LogWarning($"The saved value \"{key}\" is no {typeof(T).Name}, and is written over.");
+            return false;
+        }
+        return true;
     }
 
     private void Replace(string key, object? value)
