@@ -44,10 +44,10 @@ public sealed partial class MatrixAddSubPuzzleManager : Component, ColliderObjec
         AudioManager.instance.PlaySound(input != null ? GameConst.SOUND_ADDSUBMATRIX_PUZZLE_SELECT : GameConst.SOUND_DEFAULT_TAP_NO_ACTION);
     }
 
-    /// <summary>The level to play, or 4 when all are solved. A fast-forward sets the chapter's flag and no level.</summary>
     /// <summary>Where the puzzle on an object of this name keeps the level that it has reached.</summary>
     public static string LevelKeyOf(string name) => name + ".currentLevel";
 
+    /// <summary>The level to play, or 4 when all are solved. A fast-forward sets the chapter's flag and no level.</summary>
     public int LoadLevelFromGameData() => this.TryRestore(LevelKey, out int level) ? level : IsMatrixAddSubCompleted() ? 4 : 1;
 
     public void SaveLevelToGameData(int level) => Utility.SaveInt(LevelKey, level);

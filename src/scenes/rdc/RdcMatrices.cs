@@ -37,14 +37,14 @@ internal static class RdcMatrices
     /// <summary>The panels' lamps alone, dark until their level's turn and lit once it is done, for the back view's copy.</summary>
     public static void Lamps(Set set)
     {
+        var key = MatrixAddSubPuzzleManager.LevelKeyOf(Manager);
         foreach (var level in Enumerable.Range(1, 3))
         {
             set[$"Dark{level}"].ShownWhen(() => Reached() < level);
             set[$"Done{level}"].ShownWhen(() => Reached() > level);
         }
 
-        static int Reached() =>
-            Utility.LoadOr(MatrixAddSubPuzzleManager.LevelKeyOf(Manager), KorvelRDCSuccessesEasyAccess.IsMatrixAddSubCompleted() ? 4 : 1);
+        int Reached() => Utility.LoadOr(key, KorvelRDCSuccessesEasyAccess.IsMatrixAddSubCompleted() ? 4 : 1);
     }
 
     [Scene(Level + "1")]
