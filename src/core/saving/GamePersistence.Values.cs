@@ -2,7 +2,8 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tamberin.Core;
 
-// Typed values by key. A key keeps one kind for ever, which a store puts back over a damaged value; arrays and lists are the caller's own objects, not copies.
+// Typed values by key. A key keeps one kind for ever, which a store puts back over a damaged value; arrays and lists are
+// the caller's own objects, not copies.
 // The Load methods throw for a missing key, TryLoad and LoadOr do not.
 public sealed partial class GamePersistence
 {
