@@ -148,11 +148,12 @@ public sealed unsafe class Window : IDisposable
 
     /// <summary>
     /// The graphics library deletes what it purges only when it flushes, and the new scene's pictures would otherwise be read
-    /// in beside the old ones.
+    /// in beside the old ones. Its atlases of glyphs and small paths go too: they would grow with every scene that draws
+    /// something new, and refill from what this scene draws.
     /// </summary>
     private void DropUnusedTextures()
     {
-        gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
+        gpu?.PurgeResources();
         gpu?.Flush();
         framesSinceRelease = 0;
     }
