@@ -111,7 +111,7 @@ public sealed class HintsManager : Service<HintsManager>
             MyLog.Log(" Alreayd initialized, exit");
         else if (Saved.GetHintElementsCount() > 0)
             MyLog.Log(" hints elements already loaded or being loaded from JSON file");
-        else if (PackagedJson.Read<HintsData>(fileName) is { } file)
+        else if (PackagedJson.Read(fileName, ContentJson.Default.HintsData) is { } file)
             Link(file.hints);
     }
 

@@ -19,7 +19,7 @@ public sealed partial class LocalizationManager
     public IEnumerator<Wait> GenerateRobotTranslationRoutine()
     {
         MyLog.Log(" start");
-        var readable = new JsonSerializerOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        var readable = new ContentJson(new JsonSerializerOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }).LocalizationItem;
         var lines = new List<string>();
         foreach (var (key, text) in Texts)
         {

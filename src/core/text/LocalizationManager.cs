@@ -40,7 +40,7 @@ public sealed partial class LocalizationManager : Service<LocalizationManager>
     {
         MyLog.Log(fileName);
         localizedText = [];
-        if (PackagedJson.Read<LocalizationData>(fileName) is not { } language)
+        if (PackagedJson.Read(fileName, ContentJson.Default.LocalizationData) is not { } language)
             return;
         foreach (var (key, value) in language.items)
         {

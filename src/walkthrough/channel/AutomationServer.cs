@@ -73,7 +73,7 @@ public sealed class AutomationServer : IDisposable
     private IEnumerable<string?> Carry(byte[]? message)
     {
         var steps = message == null ? operations.LiftTouch()
-            : JsonSerializer.Deserialize<Request>(message) is { Operation: not null, Arguments: not null } request ? operations.Carry(request)
+            : JsonSerializer.Deserialize(message, ChannelJson.Default.Request) is { Operation: not null, Arguments: not null } request ? operations.Carry(request)
             : throw new FormatException("A request has an Operation and Arguments.");
         foreach (var step in steps)
             yield return step;
@@ -101,7 +101,7 @@ public sealed class AutomationServer : IDisposable
         {
             using var socket = (await caller.AcceptWebSocketAsync(subProtocol: null)).WebSocket;
             while (true)
-                await Wire.Send(socket, await Ask(await Wire.Receive(socket)));
+                await Wire.Send(socket, await Ask(await Wire.Receive(socket)), ChannelJson.Default.Answer);
         }
         catch (Exception lost) when (lost is WebSocketException or IOException or HttpListenerException)
         {

@@ -59,7 +59,7 @@ public sealed class Driver : IDisposable
     public void WaitForCurrentScene(string scene) => WaitFor("The scene", scene, GetCurrentScene, 10_000, 1000);
 
     /// <summary>The first active object of that name, if there is one.</summary>
-    public FoundObject? TryFindObject(string name) => Ask("find", name) is { Length: > 0 } found ? JsonSerializer.Deserialize<FoundObject>(found) : null;
+    public FoundObject? TryFindObject(string name) => Ask("find", name) is { Length: > 0 } found ? JsonSerializer.Deserialize(found, ChannelJson.Default.FoundObject) : null;
 
     public FoundObject FindObject(string name) => TryFindObject(name) ?? throw new WalkException($"{name}: expected it present, found it absent.");
 
@@ -92,7 +92,7 @@ public sealed class Driver : IDisposable
     public void EndTouch() => Ask("lift");
 
     public Dictionary<string, string> GetProperties(FoundObject thing, string component) =>
-        JsonSerializer.Deserialize<Dictionary<string, string>>(Ask("properties", thing.Id, component))!;
+        JsonSerializer.Deserialize(Ask("properties", thing.Id, component), ChannelJson.Default.DictionaryStringString)!;
 
     public string CallMethod(FoundObject thing, string component, string method, params string[] arguments)
     {
@@ -133,8 +133,8 @@ public sealed class Driver : IDisposable
         using var patience = new CancellationTokenSource(LongestSilence);
         try
         {
-            Wire.Send(socket!, request, patience.Token).GetAwaiter().GetResult();
-            return JsonSerializer.Deserialize<Answer>(Wire.Receive(socket!, patience.Token).GetAwaiter().GetResult())!;
+            Wire.Send(socket!, request, ChannelJson.Default.Request, patience.Token).GetAwaiter().GetResult();
+            return JsonSerializer.Deserialize(Wire.Receive(socket!, patience.Token).GetAwaiter().GetResult(), ChannelJson.Default.Answer)!;
         }
         catch (Exception lost) when (lost is WebSocketException or OperationCanceledException or ObjectDisposedException)
         {

@@ -1,5 +1,7 @@
 using System.Net.WebSockets;
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tamberin.Walkthrough;
 
@@ -16,13 +18,20 @@ public sealed record FoundObject(
     public Vector2 ScreenPosition() => new(X, Y);
 }
 
+/// <summary>The messages' shapes, written out when the program is built so that none is looked up as it runs.</summary>
+[JsonSerializable(typeof(Request))]
+[JsonSerializable(typeof(Answer))]
+[JsonSerializable(typeof(FoundObject))]
+[JsonSerializable(typeof(Dictionary<string, string>))]
+internal sealed partial class ChannelJson : JsonSerializerContext;
+
 /// <summary>One JSON text a message.</summary>
 internal static class Wire
 {
     private const int MostBytes = 1 << 20;
 
-    public static Task Send<T>(WebSocket socket, T message, CancellationToken cancel = default) =>
-        socket.SendAsync(JsonSerializer.SerializeToUtf8Bytes(message), WebSocketMessageType.Text, endOfMessage: true, cancel);
+    public static Task Send<T>(WebSocket socket, T message, JsonTypeInfo<T> shape, CancellationToken cancel = default) =>
+        socket.SendAsync(JsonSerializer.SerializeToUtf8Bytes(message, shape), WebSocketMessageType.Text, endOfMessage: true, cancel);
 
     public static async Task<byte[]> Receive(WebSocket socket, CancellationToken cancel = default)
     {

@@ -56,7 +56,7 @@ internal sealed class Operations
         var area = thing.Get<Widget>()?.Bounds ?? thing.GetInChildren<SpriteRenderer>()?.Bounds.Transformed(Camera.Main.View) ?? new(at, at);
         return JsonSerializer.Serialize(new FoundObject(
             thing.Id, thing.Name, thing.Parent?.Name, at.X, at.Y, world.X, world.Y, thing.Angle, [area.Min.X, area.Min.Y, area.Max.X, area.Max.Y],
-            thing.GetInParents<Canvas>() != null, [.. thing.Components.Select(component => component.GetType().Name)]));
+            thing.GetInParents<Canvas>() != null, [.. thing.Components.Select(component => component.GetType().Name)]), ChannelJson.Default.FoundObject);
     }
 
     private static IEnumerable<string?> Picture()
@@ -70,7 +70,7 @@ internal sealed class Operations
         ("sleep", [var milliseconds]) => Frames((int)Math.Ceiling(int.Parse(milliseconds, InvariantCulture) * Time.FramesPerSecond / 1000.0)),
         ("scene", []) => [Scenes.Active],
         ("find", [var name]) => [Describe(Scenes.Find(name))],
-        ("properties", [var id, var component]) => [JsonSerializer.Serialize(ByName.Properties(ById(id), component))],
+        ("properties", [var id, var component]) => [JsonSerializer.Serialize(ByName.Properties(ById(id), component), ChannelJson.Default.DictionaryStringString)],
         ("call", [var id, var component, var method, .. var arguments]) => [ByName.Call(ById(id), component, method, arguments)],
         ("click", [var id]) => Click(ById(id).ScreenPosition),
         ("click", [var x, var y]) => Click(Point(x, y)),
