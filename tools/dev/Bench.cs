@@ -2,12 +2,17 @@ using System.Diagnostics;
 
 namespace Tamberin.Dev;
 
-/// <summary><c>./dev bench</c>: the game against a bare window, each as a process of its own under a virtual screen.</summary>
+/// <summary>
+/// <c>./dev bench</c>: the game against a bare window, each as a process of its own under a virtual screen. Both are the probe,
+/// which <c>./dev</c> publishes beside the workbench as the game is published.
+/// </summary>
 internal static class Bench
 {
+    private static readonly string Probe = Path.Combine(AppContext.BaseDirectory, "probe", "Tamberin.Probe");
+
     public static void Run()
     {
-        var (bare, game) = (Measure(Probe.Bare), Measure(Probe.WholeGame));
+        var (bare, game) = (Measure("bare"), Measure("game"));
         double Ratio(string name) => double.Parse(game[name]) / double.Parse(bare[name]);
 
         Console.WriteLine($"frame_ratio {Ratio("frame_ms"):0.00}");
@@ -23,8 +28,8 @@ internal static class Bench
         Console.WriteLine($"walk_speedup {double.Parse(played) / wall.Elapsed.TotalSeconds:0}");
     }
 
-    private static Dictionary<string, string> Measure(string probe) =>
-        Output("xvfb-run", "-a", "-s", "-screen 0 1280x720x24", "dotnet", typeof(Bench).Assembly.Location, Probe.Command, probe)
+    private static Dictionary<string, string> Measure(string what) =>
+        Output("xvfb-run", "-a", "-s", "-screen 0 1280x720x24", Probe, what)
             .Select(line => line.Split(' ')).Where(words => words.Length == 2).ToDictionary(words => words[0], words => words[1]);
 
     private static string[] Output(string program, params string[] arguments)

@@ -1,10 +1,6 @@
 using System.CommandLine;
 using Tamberin.Dev;
 
-// Before all else, since a probe measures its own start.
-if (args is [Probe.Command, var probe])
-    return Probe.Run(probe);
-
 var catalog = Workbench.Catalog();
 var size = CommandLine.Size();
 var dataFolder = CommandLine.DataFolder();

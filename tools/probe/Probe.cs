@@ -1,13 +1,11 @@
 using System.Diagnostics;
 
-namespace Tamberin.Dev;
+namespace Tamberin.Benchmark;
 
 /// <summary>The processes that the benchmark measures. Each prints one name and value a line.</summary>
 internal static class Probe
 {
-    public const string Command = "probe";
     public const string Bare = "bare";
-    public const string WholeGame = "game";
 
     private const int FramesPerScene = 24;
 
@@ -40,8 +38,8 @@ internal static class Probe
 
     private static void EveryScene()
     {
-        using var data = new ScratchFolder();
-        using var host = new WindowHost(Size) { DataFolder = data.Path };
+        var data = Directory.CreateTempSubdirectory("tamberin-");
+        using var host = new WindowHost(Size) { DataFolder = data.FullName };
         var catalog = Launcher.ShippedScenes();
         GameInitialization.Launch(host, catalog);
         while (Scenes.Active != GameConst.MAIN_MENU_SCENE_NAME)
@@ -61,6 +59,7 @@ internal static class Probe
         PrintWorst("scene_change_ms", "slowest_change", first, visit => visit.Change);
         PrintWorst("idle_alloc_bytes", "worst_idle_view", second.FindAll(visit => visit.Scene.StartsWith("Scene_")), visit => Quantile(visit.Bytes, 0.5));
         Game.End();
+        data.Delete(recursive: true);
     }
 
     private static Measured Visit(WindowHost host, string scene)

@@ -1,0 +1,3 @@
+using Tamberin.Benchmark;
+
+return args is [var what] ? Probe.Run(what) : 2;
