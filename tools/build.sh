@@ -27,6 +27,11 @@ unchanged() {
   [ -f "$stamp" ] && [ -z "$(find "$root"/{src,tools,tests,content} "$root"/*.props "$@" -newer "$stamp" -print -quit)" ]
 }
 
+# The errors in a build's log, each once, or the whole log if it names none.
+errors() {
+  { grep -E ': error |^error' <<<"$1" || echo "$1"; } | sed 's/ \[[^]]*proj\]$//' | sort -u >&2
+}
+
 # Builds one project if anything changed, and speaks only of what was baked and what went wrong.
 build() {
   local log stamp="$root/artifacts/stamps/${1//\//-}" restore=
@@ -41,7 +46,7 @@ build() {
     mv "$stamp.begun" "$stamp"
     grep -o 'Baked .*' <<<"$log" >&2 || true
   else
-    { grep -E ': error |^error' <<<"$log" || echo "$log"; } | sed 's/ \[[^]]*proj\]$//' | sort -u >&2
+    errors "$log"
     exit 1
   fi
 }
