@@ -36,7 +36,7 @@ public abstract class Renderer : Component
 
         var outside = canvas.Save();
         canvas.Transform(view);
-        ReadPictures(new Vector2(canvas.TotalMatrix.ScaleX, canvas.TotalMatrix.SkewY).Length());
+        ReadPictures(new Vector2(canvas.TotalMatrix.ScaleX, canvas.TotalMatrix.SkewY).Length(), canvas.Context as GRContext);
         // Neighbours under one mask share its cost.
         for (var i = 0; i < shown.Count;)
         {
@@ -78,7 +78,7 @@ public abstract class Renderer : Component
         return order != 0 ? order : (groupOfA ?? a.Owner).Id - (groupOfB ?? b.Owner).Id;
     }
 
-    private static void ReadPictures(float pixelsPerUnit)
+    private static void ReadPictures(float pixelsPerUnit, GRContext? gpu)
     {
         toDraw.Clear();
         foreach (var renderer in shown)
@@ -89,7 +89,7 @@ public abstract class Renderer : Component
             toDraw.Add((sprite.Texture, MathF.Max(scale.X, scale.Y) * pixelsPerUnit / sprite.PixelsPerUnit));
         }
         if (!toDraw.TrueForAll(static it => it.Texture.IsReady(it.Scale)))
-            Texture.Prepare(toDraw);
+            Texture.Prepare(toDraw, gpu);
     }
 
     private static Mask? MaskOf(SceneObject? thing) =>

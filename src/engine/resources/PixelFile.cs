@@ -34,9 +34,12 @@ internal static class PixelFile
         stream.Write([.. starts.SelectMany(BitConverter.GetBytes)]);
     }
 
+    /// <summary>What one level of a picture of that full size takes.</summary>
+    public static long Bytes(int width, int height, int level) => 4L * Side(width, level) * Side(height, level);
+
     /// <summary>Room for one level of a picture of that full size.</summary>
     public static SKBitmap Blank(int width, int height, int level = 0) =>
-        new((width - 1 >> level) + 1, (height - 1 >> level) + 1, SKColorType.Rgba8888, SKAlphaType.Premul);
+        new(Side(width, level), Side(height, level), SKColorType.Rgba8888, SKAlphaType.Premul);
 
     /// <summary>One level, in the room given, which it uses up; none if the file is missing or damaged.</summary>
     public static SKImage? Read(string file, int level, SKBitmap room)
@@ -69,6 +72,8 @@ internal static class PixelFile
         half.SetImmutable();
         return SKImage.FromBitmap(half);
     }
+
+    private static int Side(int length, int level) => (length - 1 >> level) + 1;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddRows(Span<byte> bytes, int row)
