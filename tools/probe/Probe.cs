@@ -38,8 +38,8 @@ internal static class Probe
 
     private static void EveryScene()
     {
-        var data = Directory.CreateTempSubdirectory("tamberin-");
-        using var host = new WindowHost(Size) { DataFolder = data.FullName };
+        using var data = new ScratchFolder();
+        using var host = new WindowHost(Size) { DataFolder = data.Path };
         var catalog = Launcher.ShippedScenes();
         GameInitialization.Launch(host, catalog);
         while (Scenes.Active != GameConst.MAIN_MENU_SCENE_NAME)
@@ -59,7 +59,6 @@ internal static class Probe
         PrintWorst("scene_change_ms", "slowest_change", first, visit => visit.Change);
         PrintWorst("idle_alloc_bytes", "worst_idle_view", second.FindAll(visit => visit.Scene.StartsWith("Scene_")), visit => Quantile(visit.Bytes, 0.5));
         Game.End();
-        data.Delete(recursive: true);
     }
 
     private static Measured Visit(WindowHost host, string scene)
