@@ -11,9 +11,11 @@ public static class SceneCheck
     public static IEnumerable<string> Findings()
     {
         var things = Scenes.Roots.Where(root => !root.SurvivesSceneLoads).SelectMany(root => root.Tree()).ToList();
-        return ViewFindings([.. things.SelectMany(thing => thing.Components)]).Concat(
+        var components = things.SelectMany(thing => thing.Components).ToList();
+        var underlaid = Underlaid(components);
+        return ViewFindings(components).Concat(
             from thing in things
-            from finding in Target(thing.Name).Concat(thing.Components.SelectMany(Findings))
+            from finding in Target(thing.Name).Concat(thing.Components.SelectMany(component => Findings(component, underlaid)))
             select $"{thing.Path}: {finding}");
     }
 
@@ -31,10 +33,11 @@ public static class SceneCheck
             yield return "names no background to stretch";
     }
 
-    private static IEnumerable<string> Findings(Component component) => component switch
+    private static IEnumerable<string> Findings(Component component, HashSet<SpriteRenderer> underlaid) => component switch
     {
         Label label => Findings(label),
-        SpriteRenderer { Sprite: null, IsActiveAndEnabled: true } when !IsFilledInPlay(component.Owner) => ["shows no picture"],
+        SpriteRenderer { Sprite: null, IsActiveAndEnabled: true } blank when !underlaid.Contains(blank) && !IsFilledInPlay(component.Owner) =>
+            ["shows no picture"],
         _ => Settings(component).SelectMany(setting => Findings(setting.Name, setting.Value)),
     };
 
@@ -71,11 +74,28 @@ public static class SceneCheck
 
     private static bool IsFilledInPlay(SceneObject thing) => thing.Name.StartsWith("FishingHole");
 
+    /// <summary>
+    /// The cells that may show nothing: a component holds them with a picture of its own, drawn beneath them, which covers
+    /// where each of them stands and shows what they are while they are empty.
+    /// </summary>
+    private static HashSet<SpriteRenderer> Underlaid(IEnumerable<Component> components) =>
+    [
+        .. from component in components
+           let held = Held<SpriteRenderer>(component).Select(field => field.Value).ToList()
+           from cell in held
+           where held.Exists(picture => picture is { Sprite: not null, IsActiveAndEnabled: true }
+               && picture.Depth.CompareTo(cell.Depth) < 0 && picture.Bounds.Contains(cell.Owner.Position))
+           select cell,
+    ];
+
     /// <summary>The texts in a component's public fields.</summary>
     private static IEnumerable<(string Name, string Value)> Settings(Component component) =>
+        Held<string>(component).Where(setting => setting.Value != "");
+
+    /// <summary>What a component's public fields hold of one kind, alone or in lists.</summary>
+    private static IEnumerable<(string Name, T Value)> Held<T>(Component component) =>
         from field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
         let value = field.GetValue(component)
-        from text in (value as IList)?.OfType<string>() ?? (value is string one ? [one] : [])
-        where text != ""
-        select (field.Name, text);
+        from item in (value as IList)?.OfType<T>() ?? (value is T one ? [one] : [])
+        select (field.Name, item);
 }

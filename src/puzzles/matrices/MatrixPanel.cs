@@ -110,19 +110,28 @@ public sealed class MatrixPanel(Drawing parts, Depth depth)
         return matrix;
     }
 
-    private MatrixAddSubPuzzleMatrix Matrix(SceneObject frame) =>
-        frame.Add(new MatrixAddSubPuzzleMatrix { srs = Cells(frame, MAP_EMPTY), caseOn = parts.Sprite("On"), caseOff = null });
-
-    // The unlit lamps are one picture under the cells, which show only those that are lit.
-    private SpriteRenderer[] Cells(SceneObject frame, int[,] grid)
+    private MatrixAddSubPuzzleMatrix Matrix(SceneObject frame) => frame.Add(new MatrixAddSubPuzzleMatrix
     {
-        Put(frame, "Lamps", "Lamps", Vector2.Zero, above: 2);
-        return [.. grid.Cast<int>().Select((lit, cell) =>
-            Put(frame, $"Case{cell}", lit == 1 ? "On" : null, CellPitch * new Vector2(cell % Side - Side / 2, Side / 2 - cell / Side), above: 3))];
+        lamps = Lamps(frame),
+        srs = [.. Enumerable.Range(0, Side * Side).Select(cell => Cell(frame, cell, part: null))],
+        caseOn = parts.Sprite("On"),
+        caseOff = null,
+    });
+
+    // A target never changes, so it has cells only where it is lit.
+    private void ShowTarget(MatrixAddSubPuzzleManager.Level level)
+    {
+        var frame = Put(level.Parent, "Target", "Target", level.Final.Owner.LocalPosition with { Y = Pitch.Y }).Owner;
+        Lamps(frame);
+        foreach (var (cell, _) in level.Target.Cast<int>().Index().Where(it => it.Item == 1))
+            Cell(frame, cell, "On");
     }
 
-    private void ShowTarget(MatrixAddSubPuzzleManager.Level level) =>
-        Cells(Put(level.Parent, "Target", "Target", level.Final.Owner.LocalPosition with { Y = Pitch.Y }).Owner, level.Target);
+    // The unlit lamps are one picture under the cells, which show only those that are lit.
+    private SpriteRenderer Lamps(SceneObject frame) => Put(frame, "Lamps", "Lamps", Vector2.Zero, above: 2);
+
+    private SpriteRenderer Cell(SceneObject frame, int cell, string? part) =>
+        Put(frame, $"Case{cell}", part, CellPitch * new Vector2(cell % Side - Side / 2, Side / 2 - cell / Side), above: 3);
 
     // A sum with an input reads "first, sign, input, gives, result". The last of a level gathers its rows at one sign.
     private void Wire(MatrixAddSubPuzzleManager.Junction junction)
