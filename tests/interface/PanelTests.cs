@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tamberin.Dev;
 using static Tamberin.Core.CliffSuccessesEasyAccess;
 using static Tamberin.Core.GameConst;
@@ -98,6 +99,23 @@ public class PanelTests : StageTest
         Tap(Album, "DeleteScreenshotButton");
         album.Show();
         Assert.True(Sees("ScreenshotsPanel"));
+    }
+
+    [Fact]
+    public void A_picture_holds_the_view_and_the_inventory_but_none_of_the_buttons()
+    {
+        Launch(SCENE_CLIFF_NORTH, prepare: SkipExplanations);
+        Tap(Camera);
+        using var picture = SKBitmap.Decode(ScreenshotFiles.PathOf(0));
+        using var screen = Screen.Snapshot();
+
+        var buttons = Find("Buttons").GetAllInChildren<Image>();
+        Assert.Contains(buttons, button => button.Name == Camera);
+        Assert.All(buttons, button => Assert.False(Pixel(picture, button) == Pixel(screen, button), $"{button.Name} is in the picture"));
+        var slot = Find("Inventory_Slot0").Require<Image>();
+        Assert.Equal(Pixel(screen, slot), Pixel(picture, slot));
+
+        static SKColor Pixel(SKBitmap shot, Image image) => shot.GetPixel((int)image.Bounds.Center.X, Screen.Height - (int)image.Bounds.Center.Y);
     }
 
     [Fact]

@@ -155,6 +155,28 @@ public sealed class MechanismTests : StageTest
     }
 
     [Fact]
+    public void ACardIsDoneOnceSeventyInAHundredOfItsPointsLieBareAndNotBefore()
+    {
+        Open(stage => stage.Root.Child("Card").Add(new ScratchManager
+        {
+            maskTemplate = Resources.Art("Feedback").Sprite("Thumb"),
+            scratchImage = stage.Root.Child("Cover").Add(new SpriteRenderer { Sprite = stage.Art.Sprite("Curtain") }),
+            pointOfInterests = [.. Enumerable.Range(0, 20).Select(x => stage.Root.Child("Point", new(x, 0)))],
+        }));
+        var card = Played.Find<ScratchManager>();
+        var completions = 0;
+        card.onScratchCompleted += _ => completions++;
+
+        card.CheckPOI(Points(0, 13));
+        Assert.Equal((false, 0), (card.isCompleted, completions));
+        card.CheckPOI(Points(13, 1));
+        Assert.Equal((true, 1, false), (card.isCompleted, completions, card.scratchImage.Owner.Active));
+
+        // From the first point, a stamp that holds so many.
+        static Rect Points(int first, int count) => new(new(first - 0.5f, -0.5f), new(first + count - 0.5f, 0.5f));
+    }
+
+    [Fact]
     public void OnlyTheRightItemIsTraded()
     {
         Open(stage => Square(stage, "Trader", 0)
