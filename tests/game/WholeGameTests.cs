@@ -6,15 +6,19 @@ public sealed class WholeGameTests
 {
     private const int Checkpoints = 195;
 
-    [Fact]
-    public void The_game_is_played_from_the_glass_door_to_the_end_and_its_backups_load()
+    // A second language meets every text of its own on the way, and its choice at the first start must hold.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ch")]
+    public void The_game_is_played_from_the_glass_door_to_the_end_and_its_backups_load(string language)
     {
         using var game = new TestGame();
-        Processes.Walk("game", Checkpoints, "--data-dir", game.DataFolder);
+        Processes.Walk("game", Checkpoints, "--data-dir", game.DataFolder, "--language", language);
         game.Start();
         game.UntilScene(GameConst.MAIN_MENU_SCENE_NAME);
         game.Run(0.5f);
 
+        Assert.Equal(LocalizationManager.FileOf(language), game.Saved.GetLanguageFile());
         Assert.True(game.Inventory.isInventoryEmpty());
         Assert.Contains(Scenes.FindAll<Label>(), label => label.Text.Contains("100%"));
         SanityChecksUtils.instance.RunSavingsSanityChecks();
