@@ -66,7 +66,7 @@ public sealed class ChannelTests : IDisposable
     }
 
     [Fact]
-    public void What_is_not_as_expected_ends_the_run_and_the_game_plays_on()
+    public async Task What_is_not_as_expected_ends_the_run_and_the_game_plays_on()
     {
         using var game = StartIn("Subscene_Cliff_SpotlightBox");
         (Action Step, string Message)[] failures =
@@ -83,12 +83,21 @@ public sealed class ChannelTests : IDisposable
             (() => WaitObjectAndCallComponentMethod("Background", "Nothing", "OnPressed"), "has no Nothing"),
             (() => Accessor("SetResetGameHintNumber", "ten", "", 0), "'ten'"),
             (() => ForceSavingToCreateBackups("../elsewhere"), "not a plain file name"),
+            (() => Accessor("SetResetGameHintNumber", 15, "", 0), "There is no step 15 "),
+            (() => Accessor("SetResetGameHintNumberPreRoutine", -2, "", -1, "Cliff"), "There is no step -2 "),
+            (() => Accessor("SetResetGameHintNumber", 20, "Scene_Cliff_Nowhere", 0), "There is no scene \"Scene_Cliff_Nowhere\""),
+            (() => Accessor("SetResetGameHintNumber", 20, "", 99), "There is no language 99"),
+            (() => Accessor("SetResetGameHintNumberPreRoutine", -1, "", -1, 9), "StartChapter has no member '9'"),
         ];
         foreach (var (step, message) in failures)
             Assert.Contains(message, Assert.Throws<WalkException>(step).Message);
 
         WaitAndTap("CliffSpotlight_Trap_actionnable");
         Assert.Contains("expected \"other\"", Assert.Throws<WalkException>(() => WaitObjectAndCheckText("messageOnScreenText", "other")).Message);
+
+        // Eleven hours are more frames than an int holds as sixtieths of a millisecond.
+        var asleep = Task.Run(() => I.Sleep(40_000_000));
+        Assert.NotSame(asleep, await Task.WhenAny(asleep, Task.Delay(TimeSpan.FromSeconds(2))));
     }
 
     [Fact]
