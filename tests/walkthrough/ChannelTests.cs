@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.NetworkInformation;
+using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
 using Tamberin.Dev;
@@ -98,6 +99,29 @@ public sealed class ChannelTests : IDisposable
         // Eleven hours are more frames than an int holds as sixtieths of a millisecond.
         var asleep = Task.Run(() => I.Sleep(40_000_000));
         Assert.NotSame(asleep, await Task.WhenAny(asleep, Task.Delay(TimeSpan.FromSeconds(2))));
+    }
+
+    [Fact]
+    public void A_crowd_of_idle_connections_leaves_the_game_files_to_save_in()
+    {
+        using var game = StartIn("Scene_Cliff_West");
+        // A thousand connections would exhaust this many files, as twenty thousand exhaust the usual allowance.
+        Assert.Equal(0, Processes.Run("prlimit", "--pid", $"{game.ProcessId}", "--nofile=400").Status);
+        var crowd = new List<Socket>();
+        try
+        {
+            for (var i = 0; i < 1000; i++)
+            {
+                crowd.Add(new(SocketType.Stream, ProtocolType.Tcp));
+                crowd[^1].Connect(IPAddress.Loopback, game.Port);
+            }
+            ForceSavingToCreateBackups("crowded");
+            Assert.Single(Directory.GetFiles(data.Path, "*_crowded_gameData.dat"));
+        }
+        finally
+        {
+            crowd.ForEach(socket => socket.Dispose());
+        }
     }
 
     [Fact]
