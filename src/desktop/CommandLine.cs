@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using static System.Globalization.CultureInfo;
 
 namespace Tamberin.Desktop;
 
@@ -32,12 +34,18 @@ public static class CommandLine
         },
     };
 
+    public static Option<int?> Port() =>
+        Number("--automation", "PORT", "Let a driver on this machine play", "a port from 1 to 65535", port => port is >= 1 and <= ushort.MaxValue);
+
+    public static Option<int?> Hint() =>
+        Number("--hint", "N", "Fast-forward a new game to and with this step", "a step of the hint chain, such as 530", HintsManager.IsStep);
+
     public static int Run(Command command, string[] args)
     {
         var line = command.Parse(args);
-        if (line.Errors.Count > 0)
+        if (Fault(line) is { } badOption)
         {
-            Console.Error.WriteLine(line.Errors[0].Message.ReplaceLineEndings(" ").Replace("\t", ""));
+            Console.Error.WriteLine(badOption);
             return BadOption;
         }
         try
@@ -49,5 +57,28 @@ public static class CommandLine
             Console.Error.WriteLine(fault.Message);
             return 1;
         }
+    }
+
+    /// <summary>A whole number that <paramref name="fits"/> accepts; any other is refused with what is <paramref name="expected"/>.</summary>
+    public static Option<int?> Number(string name, string helpName, string description, string expected, Func<int, bool> fits) => new(name)
+    {
+        HelpName = helpName,
+        Description = description,
+        CustomParser = result =>
+        {
+            if (int.TryParse(result.Tokens[0].Value, InvariantCulture, out var number) && fits(number))
+                return number;
+            result.AddError($"{name} takes {expected}, not '{result.Tokens[0].Value}'.");
+            return null;
+        },
+    };
+
+    // An option whose value is missing takes the next option's name for it; then that option, and not what it leaves over, is at fault.
+    private static string? Fault(ParseResult line)
+    {
+        var names = line.CommandResult.Command.Options.Concat(line.RootCommandResult.Command.Options).SelectMany(option => option.Aliases.Append(option.Name));
+        if (line.CommandResult.Children.OfType<OptionResult>().FirstOrDefault(option => option.Tokens.Any(token => names.Contains(token.Value))) is { } bare)
+            return $"{bare.Option.Name} needs a value.";
+        return line.Errors.Count > 0 ? line.Errors[0].Message.ReplaceLineEndings(" ").Replace("\t", "") : null;
     }
 }

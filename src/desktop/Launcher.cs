@@ -1,4 +1,4 @@
-using System.Net;
+using System.Net.Sockets;
 using System.Reflection;
 using System.Runtime.InteropServices;
 
@@ -80,7 +80,7 @@ public sealed record Launcher
             Console.WriteLine($"Waiting for a driver on port {port}.");
             return server;
         }
-        catch (HttpListenerException fault)
+        catch (SocketException fault)
         {
             throw new StartException($"Port {port} cannot be used: {fault.Message}");
         }

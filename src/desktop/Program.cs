@@ -5,9 +5,14 @@ var dataFolder = CommandLine.DataFolder();
 var size = CommandLine.Size();
 var debug = new Option<bool>("--debug") { Description = "Show the developer's tools and write the log" };
 var headless = new Option<bool>("--headless") { Description = "Run without a window" };
-var automation = new Option<ushort?>("--automation") { Description = "Let a driver on this machine play", HelpName = "PORT" };
+var automation = CommandLine.Port();
 
 var play = new RootCommand("Tamberin, an escape adventure in five chapters.") { dataFolder, size, debug, headless, automation };
+play.Validators.Add(line =>
+{
+    if (line.GetValue(headless) && line.GetValue(automation) == null)
+        line.AddError("--headless needs --automation: without a window or a driver, nothing would ever play.");
+});
 play.SetAction(line => new Launcher
 {
     DataFolder = line.GetValue(dataFolder) ?? Launcher.PlayersDataFolder,

@@ -56,9 +56,17 @@ public sealed class AccessorForTests : Service<AccessorForTests>
     public void SetResetGameHintNumber(int hintNumber, string startScene, int language) =>
         SetResetGameHintNumberPreRoutine(hintNumber, startScene, language, ResetManager.StartChapter.Free);
 
+    /// <param name="language">A position in <see cref="LocalizationManager.LanguageFiles"/>, or -1 to keep the language.</param>
     public void SetResetGameHintNumberPreRoutine(int hintNumber, string startScene, int language, ResetManager.StartChapter chapter)
     {
         MyLog.Log($" hintNumber={hintNumber}");
+        // Refused now, since the reset runs after the answer and a wrong one would leave the game at the start menu for good.
+        if (!HintsManager.IsStep(hintNumber) && (hintNumber != ResetManager.NoHint || chapter == ResetManager.StartChapter.Free))
+            throw new ArgumentException($"There is no step {hintNumber} in the hint chain.");
+        if (startScene != "" && !Scenes.Catalog.Contains(startScene))
+            throw new ArgumentException($"There is no scene \"{startScene}\".");
+        if (language < -1 || language >= LocalizationManager.LanguageFiles.Length)
+            throw new ArgumentException($"There is no language {language}.");
         StartRoutine(Reset());
 
         IEnumerator<Wait> Reset()

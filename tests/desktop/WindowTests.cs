@@ -81,14 +81,24 @@ public sealed class WindowTests : IDisposable
     }
 
     [Theory]
-    [InlineData("--size 12", 2, "--size")]
-    [InlineData("--fly", 2, "--fly")]
-    [InlineData("--data-dir /dev/null/saves", 1, "cannot be used")]
-    [InlineData("--data-dir DIR --headless --automation 1", 1, "token")]
-    [InlineData("--data-dir DIR", 1, "no display")]
-    public void A_bad_start_gets_one_line(string options, int status, string words)
+    [InlineData("game --size 12", 2, "--size")]
+    [InlineData("game --size --data-dir DIR", 2, "--size needs a value.")]
+    [InlineData("game --fly", 2, "--fly")]
+    [InlineData("game --automation -1", 2, "--automation takes a port from 1 to 65535, not '-1'.")]
+    [InlineData("game --automation 70000", 2, "a port from 1 to 65535")]
+    [InlineData("game --automation abc", 2, "a port from 1 to 65535")]
+    [InlineData("game --data-dir DIR --headless", 2, "--headless needs --automation")]
+    [InlineData("game --data-dir /dev/null/saves", 1, "cannot be used")]
+    [InlineData("game --data-dir DIR --headless --automation 1", 1, "token")]
+    [InlineData("game --data-dir DIR", 1, "no display")]
+    [InlineData("dev open Scene_Cliff_West --hint 99999999999", 2, "--hint takes a step of the hint chain")]
+    [InlineData("dev shot Scene_Cliff_West --out DIR --hint 15", 2, "--hint takes a step of the hint chain, such as 530, not '15'.")]
+    [InlineData("dev open Scene_Cliff_West --hint 530 --data-dir DIR", 1, "no display")]
+    [InlineData("dev walk menus --from 99999999999", 2, "--from takes a checkpoint's number")]
+    public void A_bad_start_gets_one_line(string command, int status, string words)
     {
-        var run = Processes.Run("env", ["-u", "DISPLAY", "-u", "WAYLAND_DISPLAY", "dotnet", Program, .. options.Replace("DIR", data.Path).Split(' ')]);
+        var (name, options) = (command.Split(' ')[0], command.Replace("DIR", data.Path).Split(' ')[1..]);
+        var run = Processes.Run("env", ["-u", "DISPLAY", "-u", "WAYLAND_DISPLAY", "dotnet", name == "game" ? Program : typeof(Workbench).Assembly.Location, .. options]);
 
         Assert.Equal(status, run.Status);
         Assert.Contains(words, Assert.Single(run.Output.TrimEnd().Split('\n')));

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.NetworkInformation;
+using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
 using Tamberin.Dev;
@@ -66,7 +67,7 @@ public sealed class ChannelTests : IDisposable
     }
 
     [Fact]
-    public void What_is_not_as_expected_ends_the_run_and_the_game_plays_on()
+    public async Task What_is_not_as_expected_ends_the_run_and_the_game_plays_on()
     {
         using var game = StartIn("Subscene_Cliff_SpotlightBox");
         (Action Step, string Message)[] failures =
@@ -83,12 +84,44 @@ public sealed class ChannelTests : IDisposable
             (() => WaitObjectAndCallComponentMethod("Background", "Nothing", "OnPressed"), "has no Nothing"),
             (() => Accessor("SetResetGameHintNumber", "ten", "", 0), "'ten'"),
             (() => ForceSavingToCreateBackups("../elsewhere"), "not a plain file name"),
+            (() => Accessor("SetResetGameHintNumber", 15, "", 0), "There is no step 15 "),
+            (() => Accessor("SetResetGameHintNumberPreRoutine", -2, "", -1, "Cliff"), "There is no step -2 "),
+            (() => Accessor("SetResetGameHintNumber", 20, "Scene_Cliff_Nowhere", 0), "There is no scene \"Scene_Cliff_Nowhere\""),
+            (() => Accessor("SetResetGameHintNumber", 20, "", 99), "There is no language 99"),
+            (() => Accessor("SetResetGameHintNumberPreRoutine", -1, "", -1, 9), "StartChapter has no member '9'"),
         ];
         foreach (var (step, message) in failures)
             Assert.Contains(message, Assert.Throws<WalkException>(step).Message);
 
         WaitAndTap("CliffSpotlight_Trap_actionnable");
         Assert.Contains("expected \"other\"", Assert.Throws<WalkException>(() => WaitObjectAndCheckText("messageOnScreenText", "other")).Message);
+
+        // Eleven hours are more frames than an int holds as sixtieths of a millisecond.
+        var asleep = Task.Run(() => I.Sleep(40_000_000));
+        Assert.NotSame(asleep, await Task.WhenAny(asleep, Task.Delay(TimeSpan.FromSeconds(2))));
+    }
+
+    [Fact]
+    public void A_crowd_of_idle_connections_leaves_the_game_files_to_save_in()
+    {
+        using var game = StartIn("Scene_Cliff_West");
+        // A thousand connections would exhaust this many files, as twenty thousand exhaust the usual allowance.
+        Assert.Equal(0, Processes.Run("prlimit", "--pid", $"{game.ProcessId}", "--nofile=400").Status);
+        var crowd = new List<Socket>();
+        try
+        {
+            for (var i = 0; i < 1000; i++)
+            {
+                crowd.Add(new(SocketType.Stream, ProtocolType.Tcp));
+                crowd[^1].Connect(IPAddress.Loopback, game.Port);
+            }
+            ForceSavingToCreateBackups("crowded");
+            Assert.Single(Directory.GetFiles(data.Path, "*_crowded_gameData.dat"));
+        }
+        finally
+        {
+            crowd.ForEach(socket => socket.Dispose());
+        }
     }
 
     [Fact]

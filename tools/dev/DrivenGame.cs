@@ -21,6 +21,7 @@ public sealed class DrivenGame : IDisposable
 
     public Driver Driver { get; } = new();
     public int Port { get; private set; }
+    public int ProcessId => process.Id;
     public string Token { get; } = RandomNumberGenerator.GetHexString(32);
 
     /// <summary>Quits as a player would, and starts the program again on the same save.</summary>

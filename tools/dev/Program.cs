@@ -4,7 +4,7 @@ using Tamberin.Dev;
 var catalog = Workbench.Catalog();
 var size = CommandLine.Size();
 var dataFolder = CommandLine.DataFolder();
-var hint = new Option<int?>("--hint") { Description = "Fast-forward a new game to and with this step", HelpName = "N" };
+var hint = CommandLine.Hint();
 var language = new Option<string>("--language").AcceptOnlyFromAmong([.. LocalizationManager.LanguageCodes]);
 
 var workbench = new RootCommand("Tamberin's workbench.")
@@ -92,7 +92,7 @@ Command WalkCommand()
     var pass = new Option<bool>("--pass") { Description = "Pass the puzzles, and leave the hints panel shut" };
     var window = new Option<bool>("--window") { Description = "Play in a window, in real time" };
     var restarts = new Option<bool>("--restarts") { Description = "Quit and start again at every checkpoint" };
-    var from = new Option<int?>("--from") { Description = "Begin at the entry that holds this checkpoint", HelpName = "N" };
+    var from = CommandLine.Number("--from", "N", "Begin at the entry that holds this checkpoint", "a checkpoint's number, such as 530", _ => true);
     var command = new Command("walk", "Plays a scenario in another process.") { scenario, pass, window, restarts, language, dataFolder, from };
     command.SetAction(line =>
     {

@@ -12,6 +12,9 @@ public sealed class HintsManager : Service<HintsManager>
 
     private HintItem? lastDoneItem;
 
+    // The packaged chain, which a saved game copies and which no play changes.
+    private static HashSet<int> Steps => field ??= [.. PackagedJson.Read(GameConst.HINTS_FILE, ContentJson.Default.HintsData)?.hints.Select(step => step.id) ?? []];
+
     private static GamePersistence Saved => GamePersistence.persistence;
 
     protected override void OnCreate()
@@ -25,6 +28,9 @@ public sealed class HintsManager : Service<HintsManager>
         ForgetProgress();
         StartRoutine(LoadHintElements(GameConst.HINTS_FILE));
     }
+
+    /// <summary>Whether a step of this number is in the chain, so that a new game can be fast-forwarded to it.</summary>
+    public static bool IsStep(int id) => Steps.Contains(id);
 
     public HintItem? RetrieveHintItem(int id) => Saved.GetHintElementsValue(id, out var item) ? item : null;
 

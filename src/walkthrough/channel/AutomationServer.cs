@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Net.Sockets;
 using System.Net.WebSockets;
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 
@@ -13,17 +13,27 @@ public sealed class AutomationServer : IDisposable
     /// <summary>The environment variable that holds the token, which a command line would show to every user.</summary>
     public const string TokenVariable = "TAMBERIN_AUTOMATION_TOKEN";
 
-    private readonly HttpListener listener = new();
+    // Connections that have yet to show the token. Any more are turned away at once, so that a crowd of idle ones cannot take
+    // the files that the game needs for its saves.
+    private const int MostWaiting = 16;
+
+    private static readonly TimeSpan HandshakePatience = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan PauseAfterFault = TimeSpan.FromSeconds(0.1);
+
+    private readonly TcpListener listener;
+    private readonly CancellationTokenSource closing = new();
+    private readonly SemaphoreSlim oneDriver = new(1);
     private readonly byte[] authorization;
     private readonly BlockingCollection<(byte[]? Message, TaskCompletionSource<Answer> Done)> waiting = [];
     private readonly Operations operations = new();
     private readonly List<string> faults = [];
     private (IEnumerator<string?> Steps, TaskCompletionSource<Answer> Done)? current;
+    private int waitingConnections;
 
     public AutomationServer(int port, string token)
     {
         authorization = Encoding.UTF8.GetBytes($"Bearer {token}");
-        listener.Prefixes.Add($"http://127.0.0.1:{port}/");
+        listener = new(IPAddress.Loopback, port);
         listener.Start();
         Log.Written += Hear;
         MyLog.errorsInEveryBuild = true;
@@ -60,14 +70,8 @@ public sealed class AutomationServer : IDisposable
     {
         Log.Written -= Hear;
         MyLog.errorsInEveryBuild = false;
-        try
-        {
-            listener.Abort();
-        }
-        catch (ObjectDisposedException)
-        {
-            // The driver's connection may be closing on the listening thread at the same moment.
-        }
+        closing.Cancel();
+        listener.Stop();
     }
 
     private IEnumerable<string?> Carry(byte[]? message)
@@ -81,31 +85,72 @@ public sealed class AutomationServer : IDisposable
 
     private async Task Listen()
     {
-        while (listener.IsListening)
+        while (!closing.IsCancellationRequested)
         {
-            var caller = await listener.GetContextAsync();
-            var offered = Encoding.UTF8.GetBytes(caller.Request.Headers["Authorization"] ?? "");
-            if (caller.Request.IsWebSocketRequest && CryptographicOperations.FixedTimeEquals(offered, authorization))
+            try
             {
-                await Serve(caller);
-                continue;
+                var caller = await listener.AcceptSocketAsync(closing.Token);
+                if (Interlocked.Increment(ref waitingConnections) <= MostWaiting)
+                {
+                    _ = Welcome(new NetworkStream(caller, ownsSocket: true));
+                    continue;
+                }
+                Interlocked.Decrement(ref waitingConnections);
+                caller.Dispose();
             }
-            caller.Response.StatusCode = (int)HttpStatusCode.Forbidden;
-            caller.Response.Close();
+            catch (Exception) when (closing.IsCancellationRequested)
+            {
+                return;
+            }
+            catch (SocketException)
+            {
+                // Out of files for a moment, perhaps: the next connection may find one.
+                await Task.Delay(PauseAfterFault);
+            }
         }
     }
 
-    private async Task Serve(HttpListenerContext caller)
+    private async Task Welcome(NetworkStream connection)
     {
+        WebSocket? socket = null;
         try
         {
-            using var socket = (await caller.AcceptWebSocketAsync(subProtocol: null)).WebSocket;
-            while (true)
-                await Wire.Send(socket, await Ask(await Wire.Receive(socket)), ChannelJson.Default.Answer);
+            using var patience = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
+            patience.CancelAfter(HandshakePatience);
+            socket = await Handshake.Accept(connection, authorization, patience.Token);
         }
-        catch (Exception lost) when (lost is WebSocketException or IOException or HttpListenerException)
+        catch (Exception lost) when (lost is IOException or OperationCanceledException)
+        {
+            // Gone, or silent for too long.
+        }
+        finally
+        {
+            Interlocked.Decrement(ref waitingConnections);
+            if (socket == null)
+                await connection.DisposeAsync();
+        }
+        if (socket != null)
+            await Serve(socket);
+    }
+
+    private async Task Serve(WebSocket socket)
+    {
+        await oneDriver.WaitAsync();
+        try
+        {
+            using (socket)
+            {
+                while (true)
+                    await Wire.Send(socket, await Ask(await Wire.Receive(socket, closing.Token)), ChannelJson.Default.Answer, closing.Token);
+            }
+        }
+        catch (Exception lost) when (lost is WebSocketException or IOException or OperationCanceledException)
         {
             await Ask(null);
+        }
+        finally
+        {
+            oneDriver.Release();
         }
     }
 

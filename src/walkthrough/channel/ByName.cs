@@ -42,5 +42,8 @@ internal static class ByName
 
     private static string Text(object? value) => Convert.ToString(value, InvariantCulture) ?? "";
 
-    private static object Value(string text, Type type) => type.IsEnum ? Enum.Parse(type, text) : Convert.ChangeType(text, type, InvariantCulture);
+    // A number names a member too, and any number would do.
+    private static object Value(string text, Type type) => !type.IsEnum ? Convert.ChangeType(text, type, InvariantCulture)
+        : Enum.Parse(type, text) is var member && Enum.IsDefined(type, member) ? member
+        : throw new ArgumentException($"{type.Name} has no member '{text}'.");
 }

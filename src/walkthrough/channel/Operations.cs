@@ -67,7 +67,7 @@ internal sealed class Operations
 
     private IEnumerable<string?> Steps(Request request) => (request.Operation, request.Arguments) switch
     {
-        ("sleep", [var milliseconds]) => Frames((int)Math.Ceiling(int.Parse(milliseconds, InvariantCulture) * Time.FramesPerSecond / 1000.0)),
+        ("sleep", [var milliseconds]) => Frames((int)Math.Ceiling(int.Parse(milliseconds, InvariantCulture) / 1000.0 * Time.FramesPerSecond)),
         ("scene", []) => [Scenes.Active],
         ("find", [var name]) => [Describe(Scenes.Find(name))],
         ("properties", [var id, var component]) => [JsonSerializer.Serialize(ByName.Properties(ById(id), component), ChannelJson.Default.DictionaryStringString)],
