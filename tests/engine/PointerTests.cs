@@ -71,6 +71,24 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
+    public void A_press_that_a_gesture_reader_claims_ends_as_no_tap_or_click()
+    {
+        Claimer reader = null!;
+        Play(() =>
+        {
+            Box("a");
+            new SceneObject("canvas").With(new Canvas()).Child("button", Aside).With(new Button(() => Note("clicked")), new Image()).Size = new(50);
+            reader = new SceneObject("reader").Add<Claimer>();
+        });
+        reader.Claims = true;
+        Assert.Equal("a.down a.up", Gesture(Middle, Middle));
+        Assert.Equal("", Gesture(Aside, Aside));
+
+        reader.Enabled = false;
+        Assert.Equal("a.down a.up a.tap clicked", Gesture(Middle, Middle) + " " + Gesture(Aside, Aside));
+    }
+
+    [Fact]
     public void An_unrouted_press_only_changes_the_pointers_state()
     {
         Play(() => Box("a"));
@@ -111,5 +129,12 @@ public sealed class PointerTests : EngineTest
         Input.Queue.Release(to);
         Step(4);
         return Diary();
+    }
+
+    private sealed class Claimer : Component, IGestureReader
+    {
+        public bool Claims { get; set; }
+
+        public bool ClaimsRelease => Claims;
     }
 }

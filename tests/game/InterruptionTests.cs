@@ -11,14 +11,12 @@ public sealed partial class InterruptionTests
     /// <summary>These count a level only when its lights have stopped blinking, so one that is left sooner is played again.</summary>
     private static readonly string[] CountAfterBlinking = ["Subscene_KorvelOutside_DoorLock", "Subscene_KorvelBasement_FindFishes"];
 
-    private static readonly Lazy<List<Move>> Passed = new(() => Recording.OfTheGame(usePass: true));
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Quitting_while_a_move_plays_out_loses_nothing(bool usePass)
     {
-        var moves = usePass ? Passed.Value : Recording.OfTheGame(usePass: false);
+        var moves = usePass ? Recording.WithPasses.Value : Recording.OfTheGame(usePass: false);
         List<string> losses = [];
         foreach (var (move, next) in moves.Zip(moves.Skip(1)).Where(pair => pair.First.Saves.Count > 0 && IsInPlay(pair.First)))
         {
@@ -38,7 +36,7 @@ public sealed partial class InterruptionTests
     public void Leaving_while_a_passed_puzzle_plays_out_costs_that_level_at_most()
     {
         List<string> losses = [];
-        var passes = Passed.Value.Where(move => move.Target == PassButton).ToList();
+        var passes = Recording.WithPasses.Value.Where(move => move.Target == PassButton).ToList();
         Assert.NotEmpty(passes);
         foreach (var move in passes)
         {

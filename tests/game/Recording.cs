@@ -16,6 +16,9 @@ public static class Recording
 {
     private const int FramesBetweenLooks = 5;
 
+    /// <summary>The game as the walkthrough plays it when it passes the puzzles that it may pass, recorded once for all who need it.</summary>
+    public static readonly Lazy<List<Move>> WithPasses = new(() => OfTheGame(usePass: true));
+
     public static List<Move> OfTheGame(bool usePass)
     {
         List<Move> moves = [];

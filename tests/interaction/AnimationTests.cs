@@ -96,6 +96,27 @@ public sealed class AnimationTests : StageTest
     }
 
     [Fact]
+    public void AChainHiddenMidStepGoesOnFromThereWhenShownAgain()
+    {
+        var chain = Given(() => new GameAnimatableSimpleMultipleSteps { steps = [StepOf(1, linked: true), StepOf(2)], SaveOn = false });
+        var events = new List<string>();
+        chain.onStepAnimationStarting += (_, step) => events.Add($"start {step}");
+        chain.onLinkedStepAnimationCompleted += _ => events.Add("done");
+        chain.GoToNextStep();
+        Played.Step(2);
+        chain.Owner.Active = false;
+        Pass(0.5f);
+        chain.Owner.Active = true;
+        Played.Until(() => !chain.animationOnGoing);
+        AssertPose(new(3, 0), 0);
+
+        chain.GoToNextStep();
+        Pass(0.2f);
+        AssertPose(new(1, 0), 0);
+        Assert.Equal(["start 0", "start 1", "done", "start 1", "done"], events);
+    }
+
+    [Fact]
     public void AFadeClimbsToItsOpacityAndATapOnlyHides()
     {
         var fade = Given(() => new GameVisibilitySimple { visibilityPercentage = 50, reactOnInputs = true, animationSteps = 10 });

@@ -31,6 +31,27 @@ public class InventoryTests : StageTest
     }
 
     [Fact]
+    public void A_drag_that_scrolls_the_strip_selects_nothing_under_the_finger()
+    {
+        Open(_ => { }, prepare: CliffSuccessesEasyAccess.SetSwipeInventoryTutoDone);
+        Give(Nine);
+        // Up and back, within the slot: more than one step of the strip all told.
+        var slot = PointOn("Inventory_Slot3");
+        Input.Queue.Press(slot);
+        foreach (var height in (float[])[13, 26, 39, 26, 13])
+        {
+            Pass(1 / 60f);
+            Input.Queue.Move(slot + new Vector2(0, height));
+        }
+        Input.Queue.Release(slot);
+        Pass(0.5f);
+        Assert.Equal((1, null), (Saved.GetInventoryStartDisplayIndex(), Selected));
+
+        Tap("Inventory_Slot3");
+        Assert.Equal(Nine[4], Selected);
+    }
+
+    [Fact]
     public void A_start_beyond_a_list_that_has_shrunk_is_brought_back()
     {
         Open(_ => { }, prepare: () =>

@@ -144,6 +144,29 @@ public class OverlayTests : StageTest
         Assert.Equal((Texts.Of("locked"), true, true), (Toast, Sees("ReturnButton"), Swipes.swipeEnabled));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_zoom_that_ends_behind_a_panel_gives_back_what_it_took_when_the_panel_closes(bool couldSwipe)
+    {
+        Open(stage =>
+        {
+            stage["Curtain"].Zooms();
+            stage["Curtain"].Position = new(-3, 1);
+            if (!couldSwipe)
+                stage.WithoutSwipes();
+        }, prepare: CliffSuccessesEasyAccess.SetHintTutoDone);
+        Tap("Curtain");
+        Pass(1.5f);
+        Tap(new Vector2(1500, 200));
+        Tap("HintsButton");
+        Pass(1.5f);
+        Assert.Equal((5, false, false), (MathF.Round(Camera.Main.Size), Sees("ReturnButton"), Swipes.swipeEnabled));
+
+        Tap("HintsButton");
+        Assert.Equal((false, true, couldSwipe), (Sees("HintsMenuFullScreenGreyPabel"), Sees("ReturnButton"), Swipes.swipeEnabled));
+    }
+
     [Fact]
     public void A_tilted_thing_is_enlarged_in_the_middle_and_put_back_where_it_lay()
     {

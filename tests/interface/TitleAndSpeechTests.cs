@@ -4,6 +4,8 @@ namespace Tamberin.Tests;
 
 public class TitleAndSpeechTests : StageTest
 {
+    private const string Balloon = "SpeechBalloonPanelDown";
+
     private static string Title => Scenes.Find("chapterText")!.Require<Label>().Text;
 
     [Fact]
@@ -78,6 +80,23 @@ public class TitleAndSpeechTests : StageTest
             Tap("Figure");
             return SpeechBalloonManager.instance.textDown.Text;
         }));
+    }
+
+    [Fact]
+    public void A_tap_on_the_balloon_goes_on_as_a_tap_on_its_figure_does()
+    {
+        Open(stage => Square(stage, "Figure", 0).Talks(SpeechBalloonManager.MaskEnum.Dog, "yes", "no", "ok")
+            .Trades(Items.Coin, Items.Knife, "ok"));
+        Tap("Figure", Balloon);
+        Assert.Equal("No", SpeechBalloonManager.instance.textDown.Text);
+        Played.Select(Items.Coin);
+        Tap(Balloon);
+        Assert.True(Progress.Holds(Items.Knife));
+
+        Tap("Figure");
+        Find("Figure").Collider.Enabled = false;
+        Tap(Balloon);
+        Assert.False(SpeechBalloonManager.instance.isDisplay);
     }
 
     [Fact]

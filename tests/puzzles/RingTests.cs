@@ -73,6 +73,30 @@ public sealed class RingTests : StageTest
         Assert.True(Saved.LoadBool(name + ".puzzleCompleted"));
     }
 
+    [Fact]
+    public void A_panel_that_opens_during_a_turn_leaves_every_neighbour_handed_its_piece_and_saved()
+    {
+        Launch(RingBenches.Honeycomb, CliffSuccessesEasyAccess.SetPassPuzzleTutoDone);
+        Played.Tap("WorkshopHoneycombRing2");
+        Played.Step(2);
+        var blocker = DisableAllActivatablesManager.CreateFor(Puzzle);
+        blocker.DisableAllSceneColliders();
+        Played.Until(() => !Puzzle.IsAnimating());
+        blocker.EnableAllDisabledSceneColliders();
+        AssertPlacesAgree();
+        Revisit();
+        AssertPlacesAgree();
+    }
+
+    /// <summary>Where two rings meet, both show their piece, and the same picture.</summary>
+    private static void AssertPlacesAgree()
+    {
+        var pieces = Scenes.FindAll<Ring>(includeInactive: true).SelectMany(ring => ring.pieces).ToList();
+        var places = pieces.Select(piece => pieces.Where(other => Vector2.Distance(piece.Owner.Position, other.Owner.Position) < 0.05f).ToList());
+        Assert.All(places.Where(place => place.Count > 1), place =>
+            Assert.Equal((true, 1), (place.All(piece => piece.Owner.Active), place.Select(piece => piece.Sprite?.Name).Distinct().Count())));
+    }
+
     private static Sprite Glass(string name) => Resources.Art("Subscene_Cliff_StainedGlass").Sprite(name);
 
     private static bool[] Only(int position) => [.. Enumerable.Range(0, Ring.Positions).Select(i => i == position)];

@@ -45,13 +45,17 @@ public static class PointerRouter
     {
         var (control, collider) = (pressedControl, pressedCollider);
         pressedControl = pressedCollider = null;
+        var isTap = !IsClaimed();
         Tell(control, static it => it.Release());
-        if (control == overControl)
+        if (isTap && control == overControl)
             Tell(control, static it => it.Click());
         Send(collider, static it => it.OnPointerUp());
-        if (collider == overCollider)
+        if (isTap && collider == overCollider)
             Send(collider, static it => it.OnTap());
     }
+
+    private static bool IsClaimed() =>
+        Scenes.FindAll<IGestureReader>().Exists(reader => reader is Component { IsActiveAndEnabled: true } && reader.ClaimsRelease);
 
     private static SceneObject? ColliderAt(Vector2 point) =>
         Screen.Area.Contains(point) ? Physics.Pick(Camera.Main.ScreenToWorld(point))?.Owner : null;

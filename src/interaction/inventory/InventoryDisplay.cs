@@ -1,7 +1,7 @@
 namespace Tamberin.Interaction;
 
 /// <summary>The strip of slots on the right: a window on the saved item list that scrolls, and in which one item can be selected.</summary>
-public sealed class InventoryDisplay : Component
+public sealed class InventoryDisplay : Component, IGestureReader
 {
     public const string ObjectName = "InventoryDisplay";
 
@@ -19,6 +19,7 @@ public sealed class InventoryDisplay : Component
     private InventoryManager? inventory;
     private SwipeManager? swipes;
     private float yCumul;
+    private bool scrolledByThisPress;
 
     private static int Start
     {
@@ -29,6 +30,9 @@ public sealed class InventoryDisplay : Component
     private static int ItemCount => GamePersistence.persistence.GetNumberOfItemsInInventory();
 
     private int LastStart => Math.Max(0, ItemCount - inventoryDisplaySlots.Count);
+
+    /// <summary>A press that scrolled the strip selects nothing, not even the item that the scroll brought under the finger.</summary>
+    public bool ClaimsRelease => scrolledByThisPress;
 
     /// <summary>How wide a strip is once its height fills the screen.</summary>
     public static float WidthOnScreen(SceneObject strip)
@@ -59,6 +63,12 @@ public sealed class InventoryDisplay : Component
         swipes?.onSwipeUpOngoingInventory += OnSwipeUpOngoingInventory;
         swipes?.onSwipeDownOngoingInventory += OnSwipeDownOngoingInventory;
         UpdateInventoryPanel();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Input.WasPressed)
+            scrolledByThisPress = false;
     }
 
     protected override void OnDestroy()
@@ -146,7 +156,10 @@ public sealed class InventoryDisplay : Component
         var gathered = MathF.Max(0, yCumul * way) + yOffset;
         yCumul = gathered > Y_STEP ? 0 : gathered * way;
         if (gathered > Y_STEP && button.Active)
+        {
             ScrollBy(way);
+            scrolledByThisPress = true;
+        }
     }
 
     private void ScrollBy(int items)

@@ -17,6 +17,8 @@ public sealed class DisplayHideUImanager : Component
     public required SceneObject mapMenuButton;
 
     private readonly List<SceneObject> hiddenDirections = [];
+    private bool stoppedSwipes;
+    private Routine? givingBack;
 
     public static DisplayHideUImanager instance { get; private set; } = null!;
 
@@ -51,17 +53,39 @@ public sealed class DisplayHideUImanager : Component
         ShowScreenshotsButtons(false);
     }
 
+    /// <summary>Takes the arrows and swiping away, and remembers which of them it found, to give back only those.</summary>
     public void HideDirectionalButtons()
     {
-        SwipeManager.instance?.swipeEnabled = false;
+        givingBack?.Stop();
+        if (SwipeManager.instance is { swipeEnabled: true } swipes)
+            (swipes.swipeEnabled, stoppedSwipes) = (false, true);
         hiddenDirections.AddRange(new[] { leftButtons, rightButtons, returnButtons }.Where(group => group.IsActive));
         hiddenDirections.ForEach(group => group.Active = false);
     }
 
+    /// <summary>Gives back what the hides took, as soon as no blocker holds the scene: a panel opened meanwhile keeps it.</summary>
     public void ShowDirectionalButtons()
     {
-        SwipeManager.instance?.swipeEnabled = true;
+        givingBack?.Stop();
+        if (DisableAllActivatablesManager.IsSceneFrozen)
+            givingBack = StartRoutine(GiveBackOnceThawed());
+        else
+            GiveBack();
+    }
+
+    private IEnumerator<Wait> GiveBackOnceThawed()
+    {
+        while (DisableAllActivatablesManager.IsSceneFrozen)
+            yield return Wait.Frame;
+        GiveBack();
+    }
+
+    private void GiveBack()
+    {
+        if (stoppedSwipes)
+            SwipeManager.instance?.swipeEnabled = true;
         hiddenDirections.ForEach(group => group.Active = true);
         hiddenDirections.Clear();
+        stoppedSwipes = false;
     }
 }

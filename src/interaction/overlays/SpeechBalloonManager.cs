@@ -20,6 +20,7 @@ public sealed class SpeechBalloonManager : Component
     public Sprite? bicheMask;
 
     private Routine? closeTimer;
+    private Action? goOn;
 
     public static SpeechBalloonManager instance { get; private set; } = null!;
 
@@ -33,7 +34,9 @@ public sealed class SpeechBalloonManager : Component
 
     /// <param name="reactOnInput">Once false, taps pass through the balloon for the rest of the scene.</param>
     /// <param name="textSpeech">A text key.</param>
-    public void Show(bool closeOnTimeout, bool reactOnInput, MaskEnum mask, string textSpeech, SpeechPosition speechPosition, float duration)
+    /// <param name="goOn">What a tap on the balloon does in place of closing it: what a tap on the speaker does.</param>
+    public void Show(bool closeOnTimeout, bool reactOnInput, MaskEnum mask, string textSpeech, SpeechPosition speechPosition, float duration,
+        Action? goOn = null)
     {
         MyLog.Log($" textSpeech={textSpeech}");
         AudioManager.instance.PlaySound(GameConst.SOUND_VOIX_SPEECH2);
@@ -45,12 +48,21 @@ public sealed class SpeechBalloonManager : Component
         var isUp = speechPosition == SpeechPosition.Up;
         textDown.Text = textUp.Text = Texts.Of(textSpeech);
         ReplaceMaskImage(mask, isUp ? speakerImageUp : speakerImageDown);
-        (speechPanelUp.Active, speechPanelDown.Active, isDisplay) = (isUp, !isUp, true);
+        (speechPanelUp.Active, speechPanelDown.Active, isDisplay, this.goOn) = (isUp, !isUp, true, goOn);
         closeTimer?.Stop();
         closeTimer = closeOnTimeout ? StartRoutine(CloseAfter(duration)) : null;
     }
 
     public void Close() => CloseCommon(true);
+
+    /// <summary>Players tap the balloon first: it goes on with the talk where the line says how, and otherwise closes.</summary>
+    public void OnBalloonTapped()
+    {
+        if (goOn is { } next)
+            next();
+        else
+            Close();
+    }
 
     private void ReplaceMaskImage(MaskEnum mask, Image speakerIm)
     {
@@ -76,5 +88,6 @@ public sealed class SpeechBalloonManager : Component
             AudioManager.instance.PlaySound(GameConst.SOUND_VOIX_SPEECH_CLOSE);
         closeTimer?.Stop();
         speechPanelUp.Active = speechPanelDown.Active = isDisplay = false;
+        goOn = null;
     }
 }

@@ -9,12 +9,7 @@ public sealed class ItemSelectionManager : Component
 
     private static CollectableToInventoryAnimation? collectableToAnimate;
 
-    // A swipe across a large object also ends as a tap on it, and the player meant the swipe.
-    protected override void OnTap()
-    {
-        if (SwipeManager.instance?.IsEndingSwipe != true)
-            OnClicked();
-    }
+    protected override void OnTap() => OnClicked();
 
     public void OnClicked()
     {

@@ -1,7 +1,7 @@
 namespace Tamberin.Interaction;
 
 /// <summary>Reads the pointer's gestures: quick swipes across the view or along its left edge, and drags over the inventory strip.</summary>
-public sealed class SwipeManager : Component
+public sealed class SwipeManager : Component, IGestureReader
 {
     public const float SWIPE_DETECTION_DISTANCE = 125;
     public const float SWIPE_DETECTION_TIME = 0.25f;
@@ -40,8 +40,8 @@ public sealed class SwipeManager : Component
     /// <summary>The detector of the running scene, if it has one.</summary>
     public static SwipeManager? instance { get => field.Exists() ? field : null; private set; }
 
-    /// <summary>Whether this frame's release ends a swipe. Taps are delivered before the swipe is, and may ask.</summary>
-    public bool IsEndingSwipe => swipeEnabled && Input.WasReleased && Recognise() != Gesture.None;
+    /// <summary>A press that ends as a swipe is no tap on what it crossed, for the player meant the swipe.</summary>
+    public bool ClaimsRelease => swipeEnabled && isDraging && Input.WasReleased && Recognise() != Gesture.None;
 
     private static double Now => (double)Time.Frame / Time.FramesPerSecond;
 

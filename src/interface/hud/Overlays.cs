@@ -86,7 +86,7 @@ public static class Overlays
         (SceneObject Panel, Image Speaker, Label Text) Balloon(string side, float y)
         {
             var panel = root.AddImage("SpeechBalloonPanel" + side, Art.Sprite("Balloon"), new(MiddleX, y)).Owner;
-            panel.OnClick(() => SpeechBalloonManager.instance.Close()).Active = false;
+            panel.OnClick(() => SpeechBalloonManager.instance.OnBalloonTapped()).Active = false;
             var speaker = panel.AddImage("speaker" + side, Art.Sprite("SpeakerEagle"), new(-368, 0));
             return (panel, speaker, panel.AddLabel("speech" + side, new(700, 170), 36, new(98, 0)));
         }

@@ -14,13 +14,15 @@ public class CharacterMaskManager : Component
     /// <summary>Its request, which it no longer makes after the trade.</summary>
     public string dialogLocalisation1ToRemove = "";
 
-    protected override void OnTap()
+    protected override void OnTap() => OnClicked();
+
+    public void OnClicked()
     {
         MyLog.Log();
         var selected = GamePersistence.persistence.inventoryManager.getSelectedItemName();
         if (selected == null || selected != collectable1ToGive?.Name)
         {
-            speechBalloonCaller.Display();
+            speechBalloonCaller.Display(OnClicked);
             return;
         }
         MyLog.Log($" selectedInventoryItem ={selected}");

@@ -36,7 +36,8 @@ public sealed class SpeechBalloonCaller : Component
             RemoveSpeech(line, fromStart: true);
     }
 
-    public void Display()
+    /// <param name="goOn">What a tap on the figure does, which a tap on its balloon then does too.</param>
+    public void Display(Action? goOn = null)
     {
         if (speeches.Length == 0)
             return;
@@ -44,7 +45,7 @@ public sealed class SpeechBalloonCaller : Component
             indexToBePlayed = 0;
         var line = speeches[indexToBePlayed];
         MyLog.Log($" speech to display:{line} maskToDisplay:{maskToDisplay} speechPosition:{speechPosition}");
-        Balloon.Show(closeOnTimeout, reactOnInput, maskToDisplay, line, speechPosition, Duration);
+        Balloon.Show(closeOnTimeout, reactOnInput, maskToDisplay, line, speechPosition, Duration, goOn == null ? null : () => GoOn(goOn));
         if (++indexToBePlayed < speeches.Length)
             return;
         onSpeechEndReachedHandler?.Invoke();
@@ -52,6 +53,15 @@ public sealed class SpeechBalloonCaller : Component
     }
 
     public void Hide() => Balloon.Close();
+
+    // The balloon stands for the figure only while the figure itself can be tapped: a frozen view takes neither.
+    private void GoOn(Action goOn)
+    {
+        if (Owner.Get<Collider>() is { Enabled: true })
+            goOn();
+        else
+            Balloon.Close();
+    }
 
     /// <param name="fromStart">The line is known to be dropped already, and is not recorded again.</param>
     public void RemoveSpeech(string line, bool fromStart)

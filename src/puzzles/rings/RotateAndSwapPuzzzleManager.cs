@@ -21,9 +21,9 @@ public sealed class RotateAndSwapPuzzzleManager : RingPuzzle
         return Array.ConvertAll(Around, step => 100 * (middle.X + step.X) + middle.Y + step.Y);
     }
 
-    private protected override IEnumerable<Ring> Neighbours(Ring ring) => RingsInPlay
-        .Where((other, i) => other != ring && (i < FixedRings || other.Owner.Get<Collider>()?.Enabled == true))
-        .Where(other => PlacesOf(other).Intersect(PlacesOf(ring)).Any());
+    // Whether a ring takes part is its own: a panel that switches every collider off must not drop its pieces.
+    private protected override IEnumerable<Ring> Neighbours(Ring ring) =>
+        RingsInPlay.Where(other => other != ring && PlacesOf(other).Intersect(PlacesOf(ring)).Any());
 
     private protected override void SaveAfterTurn(Ring ring) => Save(Neighbours(ring).Prepend(ring));
 }

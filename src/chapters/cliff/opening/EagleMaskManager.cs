@@ -38,7 +38,7 @@ public sealed class EagleMaskManager : Component
         else if (IsSpeechCompleted)
             EndSpeech();
         else
-            speechBalloonCaller.Display();
+            speechBalloonCaller.Display(OnClicked);
     }
 
     private void EndSpeech()

@@ -19,6 +19,8 @@ public sealed class GameAnimatableSimpleMultipleSteps : Component
     private Vector2 worldScale = Vector2.One;
     private int animationDirection = 1;
     private int currentStep;
+    private int slicesDone;
+    private Routine? playing;
 
     // Counts requests and resets, so that a routine can tell that a handler has overtaken it.
     private int request;
@@ -43,7 +45,7 @@ public sealed class GameAnimatableSimpleMultipleSteps : Component
         if (animationOnGoing)
             MyLog.Log($"{Name} animation on-going, return");
         else if (steps.Length > 0)
-            StartRoutine(Play(++request));
+            playing = StartRoutine(Play(++request, resuming: false));
     }
 
     public void WaitAndGoToNextStep() => StartRoutine(GoWhenIdle());
@@ -74,23 +76,36 @@ public sealed class GameAnimatableSimpleMultipleSteps : Component
             OffsetOf(steps[i % steps.Length]).ApplyWhole(Owner, 1);
     }
 
+    // Deactivation ends routines: a step that it cut short would otherwise refuse every later request.
+    protected override void OnEnable()
+    {
+        if (animationOnGoing && playing?.IsRunning != true)
+            playing = StartRoutine(Play(request, resuming: true));
+    }
+
     private Offset OffsetOf(Step step) => new(new Vector2(step.xMove, step.yMove) * worldScale, step.zRotation, step.animationSteps);
 
-    private IEnumerator<Wait> Play(int mine)
+    /// <param name="resuming">Goes on with the step that was cut short, from the slice it had reached.</param>
+    private IEnumerator<Wait> Play(int mine, bool resuming)
     {
         animationOnGoing = true;
         Step step;
         do
         {
             step = steps[currentStep];
-            onStepAnimationStarting?.Invoke(this, currentStep);
+            if (!resuming)
+            {
+                slicesDone = 0;
+                onStepAnimationStarting?.Invoke(this, currentStep);
+            }
             var offset = OffsetOf(step);
-            if (offset.Slices == 0)
+            if (offset.Slices == 0 && !resuming)
                 MyLog.LogError($"{Name} currentStep: {currentStep} animationSteps = 0 !!!!", this);
-            for (var left = Math.Max(1, offset.Slices); left > 0 && request == mine; left--)
+            resuming = false;
+            while (slicesDone < Math.Max(1, offset.Slices) && request == mine)
             {
                 offset.ApplySlice(Owner, animationDirection);
-                if (left == 1)
+                if (++slicesDone == Math.Max(1, offset.Slices))
                     onStepAnimationCompleted?.Invoke(this, currentStep);
                 yield return Wait.Frame;
             }
