@@ -107,6 +107,36 @@ public sealed class CliffTests : StageTest
     }
 
     [Fact]
+    public void The_bench_picture_stands_in_one_order_at_every_visit_and_the_same_from_afar()
+    {
+        Visit("Bench", hint: 100);
+        var untouched = StripsInSlots();
+        Revisit();
+        Assert.Equal(untouched, StripsInSlots());
+        Assert.Equal(untouched, StripsFromAfar());
+
+        Played.Load("Subscene_Cliff_Bench");
+        var slot0 = Camera.Main.WorldToScreen(Played.Find<SortPiecesPuzzleManager>().piecePossiblePositions[0]);
+        Played.Drag(PointOn("Piece0"), slot0, frames: 30);
+        Pass(0.5f);
+        var moved = StripsInSlots();
+        Assert.NotEqual(untouched, moved);
+        Assert.Equal(moved, StripsFromAfar());
+
+        static int[] StripsInSlots() =>
+            [.. Scenes.FindAll<SortPiecesPuzzlePiece>().OrderBy(strip => strip.GetCurrentIndexPosition()).Select(strip => strip.initialIndexPosition)];
+    }
+
+    /// <summary>The strip that stands in each slot, from the left, of the picture in the south view.</summary>
+    private int[] StripsFromAfar()
+    {
+        Played.Load(GameConst.SCENE_CLIFF_SOUTH);
+        var lefts = Find("BenchStrips").GetAllInChildren<SpriteRenderer>()
+            .OrderBy(strip => strip.Owner.Position.X).Select(strip => strip.Sprite!.Area.Min.X).ToList();
+        return [.. lefts.Select(left => lefts.Order().ToList().IndexOf(left))];
+    }
+
+    [Fact]
     public void The_balloons_follow_a_fling_and_stay_in_their_frame_at_every_zoom()
     {
         Visit("HotAirBalloons", hint: 130);
