@@ -17,6 +17,7 @@ internal static class CliffBench
     {
         stage.WithoutSwipes();
         stage["Ashtray"].Opens("Subscenable_Cliff_South_Cendar");
+        CliffAshtray.ShowIn(stage["AshtrayHeap"], stage["AshtrayScattered"], stage["AshtrayCoin"]);
         stage["VanKey"].Pickup(Items.VanDoorKey);
         stage.Root.Add(new CliffBenchManager
         {
