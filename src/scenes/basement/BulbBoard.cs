@@ -30,8 +30,8 @@ internal static class BulbBoard
 
         // Chevrons in the frame point the way in which bulbs still lie out of sight.
         var (rest, raised) = (board.LocalPosition.Y, board.LocalPosition.Y + Travel(stage));
-        stage["MoreBelow"].ShownWhen(() => board.LocalPosition.Y < raised - Slack).Pulses(dimmest: 0.5f, seconds: 1.6f);
-        stage["MoreAbove"].ShownWhen(() => board.LocalPosition.Y > rest + Slack).Pulses(dimmest: 0.5f, seconds: 1.6f);
+        stage["MoreBelow"].ShownWhen(() => board.LocalPosition.Y < raised - Slack).Glows().Pulses(dimmest: 0.6f, seconds: 1.6f);
+        stage["MoreAbove"].ShownWhen(() => board.LocalPosition.Y > rest + Slack).Glows().Pulses(dimmest: 0.6f, seconds: 1.6f);
     }
 
     public static BulbCouplesPuzzleManager Build(Set set)
