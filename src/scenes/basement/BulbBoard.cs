@@ -51,8 +51,8 @@ internal static class BulbBoard
         set["Window"].Clips(panel);
         var slide = panel.Drags();
         (slide.allowXmove, slide.checkScreenLimits, slide.modifySortingOrder) = (false, false, false);
-        var rest = panel.LocalPosition;
-        slide.onDragOngoing += (_, _, _) => panel.LocalPosition = Vector2.Clamp(panel.LocalPosition, rest, rest + new Vector2(0, Travel(set)));
+        var (rest, travel) = (panel.LocalPosition, Travel(set));
+        slide.onDragOngoing += (_, _, _) => panel.LocalPosition = Vector2.Clamp(panel.LocalPosition, rest, rest + new Vector2(0, travel));
         return panel.Add(puzzle);
     }
 
