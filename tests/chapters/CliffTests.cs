@@ -4,6 +4,8 @@ namespace Tamberin.Tests;
 
 public sealed class CliffTests : StageTest
 {
+    private const string CliffBenchScene = "Subscene_Cliff_Bench";
+
     [Fact]
     public void The_light_trails_come_to_rest_out_of_sight()
     {
@@ -104,6 +106,59 @@ public sealed class CliffTests : StageTest
         Tap(Items.Coin);
         Assert.True(Progress.Holds(Items.Coin));
         Assert.All(Scenes.FindAll<RigidBody>(), body => Assert.InRange(Vector2.Distance(body.Owner.Position, Find("Dish").Position), 0, 3.6f));
+    }
+
+    [Fact]
+    public void Coins_blown_away_stay_against_the_wall_close_up_and_as_the_bench_sees_the_dish()
+    {
+        Visit("Bench", hint: 90);
+        Assert.Equal((true, false, false), Dish());
+
+        Played.Load("Subscene_Cliff_Cendar");
+        Played.Find<CendarCoindPushObjectsPuzzleManager>().OnPassPuzzleGranted();
+        Revisit();
+        var middle = Find("Dish").Position;
+        Assert.All(Scenes.FindAll<RigidBody>().FindAll(body => body.Owner.Name.StartsWith("LooseCoin", StringComparison.Ordinal)),
+            coin => Assert.InRange(Vector2.Distance(coin.Owner.Position, middle), 2.2f, 3.5f));
+        Played.Load(CliffBenchScene);
+        Assert.Equal((false, true, true), Dish());
+
+        Played.Load("Subscene_Cliff_Cendar");
+        Tap(Items.Coin);
+        Played.Load(CliffBenchScene);
+        Assert.Equal((false, true, false), Dish());
+
+        static (bool Heap, bool Scattered, bool Coin) Dish() => (Sees("AshtrayHeap"), Sees("AshtrayScattered"), Sees("AshtrayCoin"));
+    }
+
+    [Fact]
+    public void The_bench_picture_stands_in_one_order_at_every_visit_and_the_same_from_afar()
+    {
+        Visit("Bench", hint: 100);
+        var untouched = StripsInSlots();
+        Revisit();
+        Assert.Equal(untouched, StripsInSlots());
+        Assert.Equal(untouched, StripsFromAfar());
+
+        Played.Load(CliffBenchScene);
+        var slot0 = Camera.Main.WorldToScreen(Played.Find<SortPiecesPuzzleManager>().piecePossiblePositions[0]);
+        Played.Drag(PointOn("Piece0"), slot0, frames: 30);
+        Pass(0.5f);
+        var moved = StripsInSlots();
+        Assert.NotEqual(untouched, moved);
+        Assert.Equal(moved, StripsFromAfar());
+
+        static int[] StripsInSlots() =>
+            [.. Scenes.FindAll<SortPiecesPuzzlePiece>().OrderBy(strip => strip.GetCurrentIndexPosition()).Select(strip => strip.initialIndexPosition)];
+    }
+
+    /// <summary>The strip that stands in each slot, from the left, of the picture in the south view.</summary>
+    private int[] StripsFromAfar()
+    {
+        Played.Load(GameConst.SCENE_CLIFF_SOUTH);
+        var lefts = Find("BenchStrips").GetAllInChildren<SpriteRenderer>()
+            .OrderBy(strip => strip.Owner.Position.X).Select(strip => strip.Sprite!.Area.Min.X).ToList();
+        return [.. lefts.Select(left => lefts.Order().ToList().IndexOf(left))];
     }
 
     [Fact]

@@ -11,6 +11,9 @@ public sealed class SortPiecesPuzzleManager : Component
     public required int slicesNumber;
     public HintsPassPuzzleDisplayManager? hintsPassPuzzleDisplayManager;
 
+    /// <summary>For each strip, the slot in which it stands until the player moves one. Without it, an order is drawn at each start.</summary>
+    public int[]? firstOrder;
+
     /// <summary>The strip in each slot, from the left.</summary>
     private SortPiecesPuzzlePiece[] pieces = [];
 
@@ -21,7 +24,7 @@ public sealed class SortPiecesPuzzleManager : Component
     public float rightLimit => piecePossiblePositions[^1].X;
     public Vector2[] piecePossiblePositions { get; private set; } = [];
 
-    private string OrderKey => Name + ".piecePositions";
+    private string OrderKey => OrderKeyOf(Name);
     private string ResolvedKey => Name + ".puzzleResolved";
     private int[] InOrder => [.. Enumerable.Range(0, slicesNumber)];
 
@@ -34,8 +37,8 @@ public sealed class SortPiecesPuzzleManager : Component
         }
         isDelegate = DelegateConfig.IsCopy(Owner);
         puzzleImage.Enabled = false;
-        var piecePositions = this.TryRestore<int[]>(OrderKey, out var saved) ? saved : [];
-        if (!piecePositions.Order().SequenceEqual(InOrder))
+        var piecePositions = this.TryRestore<int[]>(OrderKey, out var saved) ? saved : firstOrder ?? [];
+        if (!IsArrangement(piecePositions, slicesNumber))
             Chance.Shuffle<int>(piecePositions = InOrder);
         this.TryRestore(ResolvedKey, out puzzleResolved);
 
@@ -59,6 +62,10 @@ public sealed class SortPiecesPuzzleManager : Component
         while (moved.currentIndexPosition > slot)
             Exchange(moved, pieces[moved.currentIndexPosition - 1]);
     }
+
+    /// <summary>For each strip of the puzzle of this name, the slot in which it stands as last saved, else as given.</summary>
+    public static int[] SavedOrder(string puzzle, int[] unsaved) =>
+        Utility.TryLoad<int[]>(OrderKeyOf(puzzle), out var saved) && IsArrangement(saved, unsaved.Length) ? saved : unsaved;
 
     public bool CheckIfPuzzleResolved() => Array.TrueForAll(pieces, piece => piece.IsAtRightPlaceForSuccess());
 
@@ -110,6 +117,10 @@ public sealed class SortPiecesPuzzleManager : Component
         GamePersistence.persistence.SaveIntArray(
             OrderKey, [.. pieces.OrderBy(piece => piece.initialIndexPosition).Select(piece => piece.currentIndexPosition)]);
     }
+
+    private static string OrderKeyOf(string puzzle) => puzzle + ".piecePositions";
+
+    private static bool IsArrangement(int[] slotOfStrip, int strips) => slotOfStrip.Order().SequenceEqual(Enumerable.Range(0, strips));
 
     // Another puzzle of the scene may hold the one button; a config that ends in "true" lets it go first.
     private IEnumerator<Wait> OfferPass(HintsPassPuzzleDisplayManager button)

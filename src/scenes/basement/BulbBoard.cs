@@ -6,6 +6,9 @@ internal static class BulbBoard
     public const string Name = "Subscene_KorvelBasement_BulbsCouplePuzzle";
     public const int Columns = 7, Rows = 4;
 
+    /// <summary>A rise too small to show a bulb more, in units.</summary>
+    private const float Slack = 0.05f;
+
     /// <summary>The couple to which the bulb in each socket belongs.</summary>
     public static readonly int[] Couples =
     [
@@ -20,10 +23,15 @@ internal static class BulbBoard
     [Scene(Name)]
     private static void Write(Stage stage)
     {
-        Build(stage);
+        var board = Build(stage).Owner;
 
         // The frame keeps taps from the bulbs that have slid behind it.
         Array.ForEach(stage.Series("Rail"), rail => rail.Tappable());
+
+        // Chevrons in the frame point the way in which bulbs still lie out of sight.
+        var (rest, raised) = (board.LocalPosition.Y, board.LocalPosition.Y + Travel(stage));
+        stage["MoreBelow"].ShownWhen(() => board.LocalPosition.Y < raised - Slack).Glows().Pulses(dimmest: 0.6f, seconds: 1.6f);
+        stage["MoreAbove"].ShownWhen(() => board.LocalPosition.Y > rest + Slack).Glows().Pulses(dimmest: 0.6f, seconds: 1.6f);
     }
 
     public static BulbCouplesPuzzleManager Build(Set set)
@@ -43,10 +51,13 @@ internal static class BulbBoard
         set["Window"].Clips(panel);
         var slide = panel.Drags();
         (slide.allowXmove, slide.checkScreenLimits, slide.modifySortingOrder) = (false, false, false);
-        var (rest, travel) = (panel.LocalPosition, panel.Picture.Frame.Height - set["Window"].Picture.Frame.Height);
+        var (rest, travel) = (panel.LocalPosition, Travel(set));
         slide.onDragOngoing += (_, _, _) => panel.LocalPosition = Vector2.Clamp(panel.LocalPosition, rest, rest + new Vector2(0, travel));
         return panel.Add(puzzle);
     }
+
+    /// <summary>How far the panel rises, from showing its first row to showing its last.</summary>
+    private static float Travel(Set set) => set.Art["Panel"].Frame.Height - set.Art["Window"].Frame.Height;
 
     private static BulbCouplePuzzleBulb Bulb(SceneObject socket)
     {

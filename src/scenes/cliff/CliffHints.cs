@@ -49,8 +49,9 @@ internal static class CliffHints
     {
         var south = new Sketch(GameConst.SCENE_CLIFF_SOUTH).Copy(gate.Hiding("Background"), from: "Gate", into: "GateArea")
             .Copy(new(CliffBench.Name), from: "Picture", into: "BenchArea");
+        // The dish's coins are blown away before the bench is sorted.
         return benchSorted
-            ? south.Moving(["BenchCover"], right: -127)
+            ? south.Moving(["BenchCover"], right: -127).Hiding("BenchHeap").Showing("BenchScattered")
             : south.Each(CliffBench.Slots("BenchArea"), (it, slot, i) => it.Wearing(CliffBench.Strip(i), slot));
     }
 
@@ -170,8 +171,10 @@ internal static class CliffHints
     private static void Bench(HintBook book)
     {
         var bench = new Sketch(CliffBench.Name);
-        Both(book, 145, GameConst.PUZZLE_HINT_SORT_PIECES_PUZZLE, bench.In(SouthAtFirst(lamps: 3), "Bench").Near("Picture"));
-        book[500] = bench.Moving(["Cover"], right: -490).In(SouthOpen.Showing("VanKey"), "Bench").Take("VanKey");
+        var blown = bench.Hiding("AshtrayHeap").Showing("AshtrayScattered");
+        var south = SouthAtFirst(lamps: 3).Hiding("BenchHeap").Showing("BenchScattered");
+        Both(book, 145, GameConst.PUZZLE_HINT_SORT_PIECES_PUZZLE, blown.In(south, "Bench").Near("Picture"));
+        book[500] = blown.Moving(["Cover"], right: -490).In(SouthOpen.Showing("VanKey"), "Bench").Take("VanKey");
 
         var unsorted = bench.Each(CliffBench.Slots("Picture"), (it, slot, i) => it.Wearing(CliffBench.Strip(i), slot));
         var ashtray = new Sketch("Subscene_Cliff_Cendar").In(unsorted, "Ashtray");

@@ -26,6 +26,7 @@ internal static class CliffSouth
 
         stage["Bench"].Opens("Subscenable_Cliff_South_Bench");
         CliffBench.ShowIn(stage, stage["BenchArea"]);
+        CliffAshtray.ShowIn(stage["BenchHeap"], stage["BenchScattered"], stage["BenchCoin"]);
         stage["BenchCover"].MovedWhen(IsBenchPuzzleCompleted, right: -127);
         stage["VanKey"].Depicts(Items.VanDoorKey).Tappable(false);
     }

@@ -80,6 +80,20 @@ public class PastimeTests : StageTest
     }
 
     [Fact]
+    public void TheBoardsChevronsLightOnTheSideWhereBulbsAreHidden()
+    {
+        Played = TestGame.Open(Bulbs, hint: 2030, from: Front);
+        var upwards = Played.PointOf(Find("Rail0")) - Played.PointOf(Find("Rail1"));
+        Assert.Equal((true, false), (Sees("MoreBelow"), Sees("MoreAbove")));
+        Drag(new(900, 540), upwards * 0.1f);
+        Assert.Equal((true, true), (Sees("MoreBelow"), Sees("MoreAbove")));
+        Drag(new(900, 540), upwards * 0.5f);
+        Assert.Equal((false, true), (Sees("MoreBelow"), Sees("MoreAbove")));
+        Drag(new(900, 540), -upwards);
+        Assert.Equal((true, false), (Sees("MoreBelow"), Sees("MoreAbove")));
+    }
+
+    [Fact]
     public void TheEaselWantsItsPaletteFirstAndTheCardBeforeAnyStroke()
     {
         Launch(Easel, hint: 2370);

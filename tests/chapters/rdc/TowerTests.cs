@@ -94,6 +94,31 @@ public class TowerTests
     }
 
     [Fact]
+    public void The_cabin_plan_lays_the_dials_round_the_tower_as_its_portholes_stand()
+    {
+        // The dials in the order of the code; the plan is seen from above, with the front door below.
+        string[] portholeOfDial = ["Left", "BackLeft", "BackRight", "Right"];
+
+        // Walking round by the left arrow, the next view lies on the viewer's left, so each view's portholes count from its right.
+        var round = new List<string>();
+        foreach (var view in new[] { GameConst.SCENE_OUTSIDE_WEST, GameConst.SCENE_OUTSIDE_BACK, GameConst.SCENE_OUTSIDE_EST })
+        {
+            using var outside = TestGame.Open(view, hint: 2480);
+            round.AddRange(Scenes.FindAll<KorvelHublotsManager>()
+                .OrderByDescending(porthole => porthole.Owner.Position.X).Select(porthole => porthole.Owner.Name["KorvelHublot".Length..]));
+        }
+
+        using var game = TestGame.Open(Cabin, hint: 2480);
+        var middle = game.Find("Plan").Position;
+        var fromTheDoorRound = Enumerable.Range(0, portholeOfDial.Length).OrderBy(dial =>
+        {
+            var way = game.Find($"PlanArrow{dial + 1}").Position - middle;
+            return MathF.Atan2(way.X, way.Y) + MathF.PI;
+        });
+        Assert.Equal(round, fromTheDoorRound.Select(dial => portholeOfDial[dial]));
+    }
+
+    [Fact]
     public void Sliding_boards_played_by_pointer_give_the_flashlight_though_the_player_leaves_as_they_move()
     {
         using var game = TestGame.Open(Sliding, hint: 2510);
