@@ -31,6 +31,7 @@ public sealed record Launcher
 
     public int Run(SceneCatalog scenes, Shortcut? way = null)
     {
+        StandardStreams.Fill();
         var folder = UsableFolder(DataFolder);
         using var ownership = FolderLock.Take(folder);
         var inUse = ownership is { IsTakenElsewhere: true };
@@ -123,7 +124,7 @@ public sealed record Launcher
         {
             Console.Error.WriteLine(level == LogLevel.Info ? line : $"{level}: {line}");
         }
-        catch (IOException)
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
         }
     }
