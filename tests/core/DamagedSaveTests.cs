@@ -81,6 +81,7 @@ public sealed class DamagedSaveTests : IDisposable
     {
         File.WriteAllBytes(SaveFile, []);
         game.Start(new(Place, Language: "en"));
+        ConfirmTutorials();
 
         game.Until(() => Toast != "");
         var kept = Path.Combine(game.DataFolder, "gameData.unreadable1.dat");
@@ -152,9 +153,17 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(Place, Scenes.Active);
         Assert.Equal(damage.Loaded ?? -1, Utility.LoadOr("mark", -1));
         game.Saved.SaveInt("mark", 7);
+        ConfirmTutorials();
         foreach (var key in damage.Told)
             game.Until(() => Toast.StartsWith(Texts.Of(key), StringComparison.Ordinal), what: key);
         game.Run(2);
+    }
+
+    // The toast waits for the tutorials that the view shows first.
+    private void ConfirmTutorials()
+    {
+        for (game.Run(0.5f); DialogBoxManager.instance.isDisplay; game.Run(0.5f))
+            game.Tap("OkButton");
     }
 
     // What stands at the save's paths and in every file set aside, told apart cheaply even when it is large.

@@ -6,13 +6,19 @@ namespace Tamberin.Interface;
 /// </summary>
 public sealed class SaveNoticeDisplay : Service<SaveNoticeDisplay>
 {
+    // Long enough for a panel that a scene opens as it starts, such as a tutorial, to come first.
+    private const float Calm = 1;
+
+    private float calmFor;
+
     private static GamePersistence Saved => GamePersistence.persistence;
 
     protected override void OnCreate() => Register();
 
     protected override void OnFrame()
     {
-        if (Saved.PeekNotice() is { } notice && CanSpeak() && Show(notice))
+        calmFor = IsCalm() ? calmFor + Time.Delta : 0;
+        if (calmFor >= Calm && Saved.PeekNotice() is { } notice && Show(notice))
             Saved.TakeNotice();
     }
 
@@ -35,8 +41,9 @@ public sealed class SaveNoticeDisplay : Service<SaveNoticeDisplay>
         return true;
     }
 
-    private static bool CanSpeak() =>
-        GameInitialization.alreadyDone && LocalizationManager.instance.loadDone && !Saved.IsChangingScene && !SceneTransitionManager.instance.onAnimation;
+    // No fade, and no other panel that the player is reading.
+    private static bool IsCalm() => GameInitialization.alreadyDone && LocalizationManager.instance.loadDone && !Saved.IsChangingScene
+        && !SceneTransitionManager.instance.onAnimation && !DisableAllActivatablesManager.IsSceneFrozen;
 
     private static void Nothing()
     {
