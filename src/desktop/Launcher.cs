@@ -43,7 +43,8 @@ public sealed record Launcher
         Log.Written += Print;
         if (IsHeadless)
         {
-            GameInitialization.Launch(new HeadlessHost { DataFolder = folder, IsDataFolderInUse = inUse, IsDebug = IsDebug, ScreenWidth = ScreenWidth }, scenes, way);
+            var host = new HeadlessHost { DataFolder = folder, IsDataFolderInUse = inUse, IsDebug = IsDebug, ScreenWidth = ScreenWidth };
+            GameInitialization.Launch(host, scenes, way);
             while (!Game.WantsToQuit)
                 TurnHeadless(server);
             Game.End();
@@ -51,7 +52,14 @@ public sealed record Launcher
         else
         {
             var seed = server == null ? Random.Shared.Next() : 0;
-            using var host = new WindowHost(Size) { DataFolder = folder, IsDataFolderInUse = inUse, IsDebug = IsDebug, ScreenWidth = ScreenWidth, Seed = seed };
+            using var host = new WindowHost(Size)
+            {
+                DataFolder = folder,
+                IsDataFolderInUse = inUse,
+                IsDebug = IsDebug,
+                ScreenWidth = ScreenWidth,
+                Seed = seed,
+            };
             GameInitialization.Launch(host, scenes, way);
             while (!Game.WantsToQuit)
             {

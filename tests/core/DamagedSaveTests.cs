@@ -35,8 +35,7 @@ public sealed class DamagedSaveTests : IDisposable
         ["one byte flipped"] = new(path => File.WriteAllBytes(path, Flipped(1)), null, [LOCALIZATION_SAVE_UNREADABLE]),
         ["sixteen bytes flipped"] = new(path => File.WriteAllBytes(path, Flipped(16)), null, [LOCALIZATION_SAVE_UNREADABLE]),
         ["zeros"] = new(path => File.WriteAllBytes(path, new byte[GoodSave.Length]), null, [LOCALIZATION_SAVE_UNREADABLE]),
-        ["random bytes"] = new(path => File.WriteAllBytes(path, new Random(7).GetItems<byte>([.. Enumerable.Range(0, 256).Select(b => (byte)b)], 5000)), null,
-            [LOCALIZATION_SAVE_UNREADABLE]),
+        ["random bytes"] = new(path => File.WriteAllBytes(path, RandomBytes(5000)), null, [LOCALIZATION_SAVE_UNREADABLE]),
         ["300 MB"] = new(path => Sized(path, 300L << 20), null, [LOCALIZATION_SAVE_UNREADABLE]),
         ["3 GB"] = new(path => Sized(path, 3L << 30), null, [LOCALIZATION_SAVE_NOT_KEPT], "out of reach"),
         ["a folder"] = new(path => File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), GoodSave), null,
@@ -185,7 +184,8 @@ public sealed class DamagedSaveTests : IDisposable
         return $"{stream.Length} bytes from {Convert.ToHexString(start)}";
     }
 
-    private static byte[] Save(int mark) => SaveWriter.Write(new GameData { openList = { ["mark"] = mark }, languageFile = LOCALIZATION_FILE_ENGLISH });
+    private static byte[] Save(int mark) =>
+        SaveWriter.Write(new GameData { openList = { ["mark"] = mark }, languageFile = LOCALIZATION_FILE_ENGLISH });
 
     private static bool Reads(byte[] save)
     {
@@ -198,6 +198,13 @@ public sealed class DamagedSaveTests : IDisposable
         {
             return false;
         }
+    }
+
+    private static byte[] RandomBytes(int count)
+    {
+        var bytes = new byte[count];
+        new Random(7).NextBytes(bytes);
+        return bytes;
     }
 
     private static byte[] Flipped(int count)

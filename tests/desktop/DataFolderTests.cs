@@ -9,7 +9,10 @@ namespace Tamberin.Tests;
 /// <summary>The real program on a data folder that it shares, cannot write, or writes on a stream that fails; and its signals.</summary>
 public sealed class DataFolderTests : IDisposable
 {
-    private static readonly byte[] GoodSave = SaveWriter.Write(new GameData { openList = { ["mark"] = 1 }, languageFile = LOCALIZATION_FILE_ENGLISH });
+    private static readonly byte[] GoodSave =
+        SaveWriter.Write(new GameData { openList = { ["mark"] = 1 }, languageFile = LOCALIZATION_FILE_ENGLISH });
+
+    private const string NotKept = "Your progress cannot be saved for the moment. You may go on playing, but it will not be kept.";
 
     private readonly ScratchFolder data = new();
     private readonly List<Action> undo = [];
@@ -34,6 +37,7 @@ public sealed class DataFolderTests : IDisposable
         game.Driver.ExpectError("could not be saved");
         game.Driver.Sleep(25_000);
 
+        Assert.Equal(NotKept, game.TextOf("DialogBoxText"));
         Assert.Equal(MAIN_MENU_SCENE_NAME, game.Driver.GetCurrentScene());
         Assert.False(game.Process.HasExited);
     }
@@ -75,7 +79,7 @@ public sealed class DataFolderTests : IDisposable
         game.Driver.ExpectError("will not be saved");
         game.Driver.ExpectError("could not be saved");
 
-        Assert.Equal("Your progress cannot be saved for the moment. You may go on playing, but it will not be kept.", game.TextOf("DialogBoxText"));
+        Assert.Equal(NotKept, game.TextOf("DialogBoxText"));
         game.Driver.Click(game.Driver.FindObject("OkButton"));
         game.Driver.Click(game.Driver.WaitForObject("Play"));
         game.Driver.WaitForCurrentScene(INITIAL_START_SCENE);

@@ -47,16 +47,15 @@ public sealed partial class GamePersistence
         try
         {
             if (IsBlocked(path))
-                throw new IOException("It is not a file.");
-            if (!File.Exists(path))
+                SpareSaveFile(path, "It is not a file.");
+            else if (!File.Exists(path))
                 MyLog.Log("No save file found");
             else if (!LoadGameDataFromSaveFile(path))
                 Recover(path);
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
-            mustSpareSaveFile = true;
-            Log.Error($"{path} is out of reach. It is left as it is, and this game will not be saved. {failure.Message}");
+            SpareSaveFile(path, failure.Message);
         }
         if (IsFolderInUse)
             TellInUse();
@@ -210,6 +209,12 @@ public sealed partial class GamePersistence
         }
         Log.Warning($"The saved game could not be read, and is kept as {kept}");
         return kept;
+    }
+
+    private void SpareSaveFile(string path, string reason)
+    {
+        mustSpareSaveFile = true;
+        Log.Error($"{path} is out of reach. It is left as it is, and this game will not be saved. {reason}");
     }
 
     private void FailSaving()

@@ -118,16 +118,17 @@ public sealed partial class GamePersistence
     }
 
     /// <summary>
-    /// A save that stands in a scene which this build lacks or which is no place to play, such as a menu, or that would return to one,
-    /// goes on from its chapter's first view.
+    /// A save that stands in a scene which this build lacks or which is no place to play, such as a menu, or that would return to a
+    /// scene which this build lacks, goes on from its chapter's first view.
     /// </summary>
     private void LeaveUnknownScenes()
     {
-        if (GetCurrentScene() is not { Length: > 0 } current || gameData.previousScenes.Append(current).All(CanBeResumed))
+        if (GetCurrentScene() is not { Length: > 0 } current || CanBeResumed(current))
             return;
         MyLog.LogWarning($"The saved scene \"{current}\" cannot be resumed.");
         RecordMove(null, Chapter.Reached.StartScene);
     }
 
-    private static bool CanBeResumed(string scene) => Scenes.Catalog.Contains(scene) && GameItem.TryParse(scene)?.IsPlayScene() == true;
+    private bool CanBeResumed(string current) =>
+        GameItem.TryParse(current)?.IsPlayScene() == true && gameData.previousScenes.Append(current).All(Scenes.Catalog.Contains);
 }
