@@ -10,6 +10,9 @@ public sealed record Launcher
     /// <summary>Set by a runner that wants the game to quit when its standard input closes, so that the game never outlives it.</summary>
     public const string LifelineVariable = "TAMBERIN_LIFELINE";
 
+    /// <summary>The status of a run that found the game already running on its data folder.</summary>
+    public const int AlreadyRunning = 3;
+
     private static readonly string[] Layers = ["Core", "Interaction", "Interface", "Puzzles", "Chapters", "Scenes"];
 
     public static string PlayersDataFolder =>
@@ -28,14 +31,20 @@ public sealed record Launcher
 
     public int Run(SceneCatalog scenes, Shortcut? way = null)
     {
+        StandardStreams.Fill();
         var folder = UsableFolder(DataFolder);
+        using var ownership = FolderLock.Take(folder);
+        var inUse = ownership is { IsTakenElsewhere: true };
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
+        // The terminal that started the game has closed.
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, AskToQuit);
         using var server = AutomationPort is { } port ? StartServer(port, scenes) : null;
         Log.Written += Print;
         if (IsHeadless)
         {
-            GameInitialization.Launch(new HeadlessHost { DataFolder = folder, IsDebug = IsDebug, ScreenWidth = ScreenWidth }, scenes, way);
+            var host = new HeadlessHost { DataFolder = folder, IsDataFolderInUse = inUse, IsDebug = IsDebug, ScreenWidth = ScreenWidth };
+            GameInitialization.Launch(host, scenes, way);
             while (!Game.WantsToQuit)
                 TurnHeadless(server);
             Game.End();
@@ -43,7 +52,14 @@ public sealed record Launcher
         else
         {
             var seed = server == null ? Random.Shared.Next() : 0;
-            using var host = new WindowHost(Size) { DataFolder = folder, IsDebug = IsDebug, ScreenWidth = ScreenWidth, Seed = seed };
+            using var host = new WindowHost(Size)
+            {
+                DataFolder = folder,
+                IsDataFolderInUse = inUse,
+                IsDebug = IsDebug,
+                ScreenWidth = ScreenWidth,
+                Seed = seed,
+            };
             GameInitialization.Launch(host, scenes, way);
             while (!Game.WantsToQuit)
             {
@@ -54,7 +70,7 @@ public sealed record Launcher
             Game.End();
         }
         Log.Written -= Print;
-        return 0;
+        return inUse ? AlreadyRunning : 0;
     }
 
     // Under a driver the clock moves only when it asks.
@@ -92,12 +108,13 @@ public sealed record Launcher
         Game.Quit();
     }
 
+    // A folder that can be read but not written still plays; the game tells the player that nothing is kept.
     private static string UsableFolder(string path)
     {
         try
         {
             var folder = Directory.CreateDirectory(path).FullName;
-            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            Directory.GetFiles(folder);
             return folder;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
@@ -106,9 +123,17 @@ public sealed record Launcher
         }
     }
 
+    // A line that cannot be printed, on a closed or full error stream, is dropped: the log store still has it.
     private void Print(LogLevel level, string line)
     {
-        if (IsDebug || level >= LogLevel.Error)
+        if (!IsDebug && level < LogLevel.Error)
+            return;
+        try
+        {
             Console.Error.WriteLine(level == LogLevel.Info ? line : $"{level}: {line}");
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+        }
     }
 }

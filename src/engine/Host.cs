@@ -6,6 +6,9 @@ public abstract class Host
     /// <summary>Where saves and screenshots go.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>Another run of the program owns the data folder: it may be read, and nothing in it written.</summary>
+    public bool IsDataFolderInUse { get; init; }
+
     public bool IsDebug { get; init; }
 
     /// <summary>The logical screen is this wide and always <see cref="Screen.Height"/> high.</summary>

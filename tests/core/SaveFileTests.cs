@@ -57,7 +57,7 @@ public sealed class SaveFileTests : IDisposable
             Assert.True(game.Saved.IsOpenListeEmpty());
             Game.End();
 
-            var kept = Directory.GetFiles(game.DataFolder).Except([SaveFile]).ToList();
+            var kept = Directory.GetFiles(game.DataFolder, "gameData.unreadable*").ToList();
             Assert.Equal(times, kept.Count);
             Assert.All(kept, file => Assert.Equal(bytes, File.ReadAllBytes(file)));
             Assert.DoesNotContain(kept, file => file.EndsWith("_gameData.dat"));
@@ -131,7 +131,7 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Contains("Savings error(s): 2 (4 files tested with 2 corrupted)", game.Lines);
         Assert.Equal(5, MarkOnDisk());
-        Assert.Equal(5, Directory.GetFiles(game.DataFolder).Length);
+        Assert.Equal(5, Directory.GetFiles(game.DataFolder).Except([Path.Combine(game.DataFolder, GameConst.GAME_DATA_PREVIOUS_FILE_NAME)]).Count());
     }
 
     [Fact]

@@ -98,6 +98,27 @@ public class MenuTests
         Assert.Equal("Fonts/Story", game.Find("EnglishText").Require<Label>().Font.Name);
     }
 
+    [Theory]
+    [InlineData(TEXT_MENU_SCENE_NAME, LOCALIZATION_FILE_FRENCH, MAIN_MENU_SCENE_NAME, START_SCENE_CLIFF)]
+    [InlineData(PERSISTENT_SCENE_NAME, LOCALIZATION_FILE_FRENCH, MAIN_MENU_SCENE_NAME, START_SCENE_CLIFF)]
+    [InlineData(SCENE_CLIFF_WEST, "localizedText_xx.json", LANGUAGES_MENU_SCENE_NAME, SCENE_CLIFF_WEST)]
+    public void A_save_that_stands_in_a_menu_or_speaks_an_unknown_language_loses_only_that(
+        string savedScene, string savedLanguage, string firstMenu, string resumed)
+    {
+        var game = new TestGame();
+        var record = new GameData { currentScene = savedScene, languageFile = savedLanguage, openList = { ["mark"] = 1 } };
+        File.WriteAllBytes(Path.Combine(game.DataFolder, GAME_DATA_SAVE_FILE_NAME), SaveWriter.Write(record));
+        using (game.Start())
+        {
+            game.UntilScene(firstMenu);
+            if (firstMenu == LANGUAGES_MENU_SCENE_NAME)
+                Go(game, "French", MAIN_MENU_SCENE_NAME);
+            Assert.Equal("Continuer", TextOf("PlayWhite"));
+            Go(game, "Play", resumed);
+            Assert.Equal(1, game.Saved.LoadInt("mark"));
+        }
+    }
+
     private static string TextOf(string name) => Scenes.Find(name)!.Require<Label>().Text;
 
     private static void Click(TestGame game, params string[] names)

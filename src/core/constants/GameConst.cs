@@ -10,6 +10,7 @@ public static partial class GameConst
     public static readonly bool OVERRIDE_NO_DEBUG = false;
 
     public const string GAME_DATA_SAVE_FILE_NAME = "gameData.dat";
+    public const string GAME_DATA_PREVIOUS_FILE_NAME = "gameData.previous.dat";
     public const string FOLDER_SEPARATOR = "/";
     public const string SPRITE_FOLDER = "Sprites";
     public const string HINTS_FOLDER = "Hints";

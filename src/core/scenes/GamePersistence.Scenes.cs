@@ -117,12 +117,18 @@ public sealed partial class GamePersistence
         SetCurrentScene(to);
     }
 
-    /// <summary>A save that stands in a scene which this build lacks, or would return to one, goes on from its chapter's first view.</summary>
+    /// <summary>
+    /// A save that stands in a scene which this build lacks or which is no place to play, such as a menu, or that would return to a
+    /// scene which this build lacks, goes on from its chapter's first view.
+    /// </summary>
     private void LeaveUnknownScenes()
     {
-        if (GetCurrentScene() is not { Length: > 0 } current || gameData.previousScenes.Append(current).All(Scenes.Catalog.Contains))
+        if (GetCurrentScene() is not { Length: > 0 } current || CanBeResumed(current))
             return;
         MyLog.LogWarning($"The saved scene \"{current}\" cannot be resumed.");
         RecordMove(null, Chapter.Reached.StartScene);
     }
+
+    private bool CanBeResumed(string current) =>
+        GameItem.TryParse(current)?.IsPlayScene() == true && gameData.previousScenes.Append(current).All(Scenes.Catalog.Contains);
 }

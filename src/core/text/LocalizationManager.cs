@@ -24,8 +24,18 @@ public sealed partial class LocalizationManager : Service<LocalizationManager>
     protected override void OnCreate()
     {
         var saved = GamePersistence.persistence.GetLanguageFile();
-        if (Register() && LanguageFiles.Contains(saved))
+        if (!Register())
+            return;
+        if (LanguageFiles.Contains(saved))
+        {
             LoadLocalizedText(saved);
+        }
+        else if (saved != "")
+        {
+            // Unknown here, it would leave every text blank; the player is asked again instead.
+            MyLog.LogWarning($"The saved language \"{saved}\" is unknown.");
+            GamePersistence.persistence.SetLanguageFile("");
+        }
     }
 
     public void LoadLocalizedTextEnglish() => LoadLocalizedText(GameConst.LOCALIZATION_FILE_ENGLISH);

@@ -17,6 +17,9 @@ public sealed class MessageOnScreenManager : Component
 
     public static MessageOnScreenManager instance { get; private set; } = null!;
 
+    /// <summary>A text is on screen, or fading in or out.</summary>
+    public bool IsShowing => textBackground?.Owner.Active == true;
+
     protected override void OnCreate() => instance = this;
 
     protected override void OnFrame()

@@ -1,0 +1,230 @@
+using static Tamberin.Core.GameConst;
+
+namespace Tamberin.Tests;
+
+/// <summary>A player starts with a save that something has happened to, and is told what became of it.</summary>
+public sealed class DamagedSaveTests : IDisposable
+{
+    private const string Place = "Scene_Cliff_North";
+
+    private static readonly byte[] GoodSave = Save(mark: 1);
+    private static readonly byte[] PreviousSave = Save(mark: 0);
+
+    private readonly TestGame game = new();
+    private readonly List<Action> undo = [];
+
+    private string SaveFile => Path.Combine(game.DataFolder, GAME_DATA_SAVE_FILE_NAME);
+    private string PreviousFile => Path.Combine(game.DataFolder, GAME_DATA_PREVIOUS_FILE_NAME);
+
+    private static string Toast => Scenes.Find("messageOnScreenText")?.Require<Label>().Text ?? "";
+
+    /// <param name="Harm">Does it to the save's path, in a folder that may already hold a previous save.</param>
+    /// <param name="Loaded">The mark that the game plays with; none for a new game.</param>
+    /// <param name="Told">What the player reads, in this order, the first at the start or at the first write.</param>
+    /// <param name="Error">What the log says of it, if it logs an error.</param>
+    private sealed record Damage(Action<string> Harm, int? Loaded, string[] Told, string? Error = null, byte[]? Previous = null)
+    {
+        public bool KeepsPlay => !Told.Contains(LOCALIZATION_SAVE_NOT_KEPT);
+    }
+
+    private static readonly Dictionary<string, Damage> Damages = new()
+    {
+        ["cut to half"] = new(path => File.WriteAllBytes(path, GoodSave[..(GoodSave.Length / 2)]), null, [LOCALIZATION_SAVE_UNREADABLE]),
+        ["cut to ten bytes"] = new(path => File.WriteAllBytes(path, GoodSave[..10]), null, [LOCALIZATION_SAVE_UNREADABLE]),
+        ["empty"] = new(path => File.WriteAllBytes(path, []), null, [LOCALIZATION_SAVE_UNREADABLE]),
+        ["one byte flipped"] = new(path => File.WriteAllBytes(path, Flipped(1)), null, [LOCALIZATION_SAVE_UNREADABLE]),
+        ["sixteen bytes flipped"] = new(path => File.WriteAllBytes(path, Flipped(16)), null, [LOCALIZATION_SAVE_UNREADABLE]),
+        ["zeros"] = new(path => File.WriteAllBytes(path, new byte[GoodSave.Length]), null, [LOCALIZATION_SAVE_UNREADABLE]),
+        ["random bytes"] = new(path => File.WriteAllBytes(path, RandomBytes(5000)), null, [LOCALIZATION_SAVE_UNREADABLE]),
+        ["300 MB"] = new(path => Sized(path, 300L << 20), null, [LOCALIZATION_SAVE_UNREADABLE]),
+        ["3 GB"] = new(path => Sized(path, 3L << 30), null, [LOCALIZATION_SAVE_NOT_KEPT], "out of reach"),
+        ["a folder"] = new(path => File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), GoodSave), null,
+            [LOCALIZATION_SAVE_NOT_KEPT], "out of reach"),
+        ["a dangling link"] = new(path => File.CreateSymbolicLink(path, path + ".gone"), null, [LOCALIZATION_SAVE_NOT_KEPT], "out of reach"),
+        ["a full disk"] = new(path => FullDisk(path), 1,
+            [LOCALIZATION_SAVE_NOT_KEPT], "could not be saved"),
+        ["cut, with a previous save"] = new(path => File.WriteAllBytes(path, GoodSave[..^9]), 0, [LOCALIZATION_SAVE_PREVIOUS_LOADED],
+            Previous: PreviousSave),
+        ["empty, with an unreadable previous save"] = new(path => File.WriteAllBytes(path, []), null, [LOCALIZATION_SAVE_UNREADABLE],
+            Previous: PreviousSave[..20]),
+    };
+
+    public static TheoryData<string> Kinds => [.. Damages.Keys];
+
+    public void Dispose()
+    {
+        undo.ForEach(action => action());
+        game.Dispose();
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void TheGameStartsKeepsTheDamageAsItIsAndSaysWhatBecameOfTheSave(string kind)
+    {
+        var damage = Damages[kind];
+        if (damage.Previous != null)
+            File.WriteAllBytes(PreviousFile, damage.Previous);
+        damage.Harm(SaveFile);
+        string[] damaged = damage.Previous is { } previous && !Reads(previous) ? [SaveFile, PreviousFile] : [SaveFile];
+        var before = damaged.Select(Fingerprint).ToHashSet();
+
+        Play(damage);
+
+        Assert.Subset(Fingerprints(), before);
+        if (damage.KeepsPlay)
+            Assert.Equal(7, SaveReader.Read(File.ReadAllBytes(SaveFile)).openList["mark"]);
+    }
+
+    [Fact]
+    public void TheMessageSaysWhereTheUnreadableSaveIsKept()
+    {
+        File.WriteAllBytes(SaveFile, []);
+        game.Start(new(Place, Language: "en"));
+        ConfirmTutorials();
+
+        game.Until(() => Toast != "");
+        var kept = Path.Combine(game.DataFolder, "gameData.unreadable1.dat");
+        Assert.Equal($"Your saved game could not be read, so a new game begins. The damaged file has been kept here:\n{kept}", Toast);
+    }
+
+    [Fact]
+    public void SavingThatFailsAndComesBackIsToldBothTimes()
+    {
+        FullDisk(SaveFile);
+        Begin(Damages["a full disk"]);
+        game.ExpectError("could not be saved");
+
+        File.Delete(SaveFile + ".tmp");
+        game.Saved.SaveInt("mark", 8);
+        game.Until(() => Toast == Texts.Of(LOCALIZATION_SAVE_KEPT_AGAIN));
+        Assert.Equal(8, SaveReader.Read(File.ReadAllBytes(SaveFile)).openList["mark"]);
+    }
+
+    [Fact]
+    public void AReadOnlyFolderPlaysWhatItHoldsAndSaysThatNothingIsKept()
+    {
+        File.WriteAllBytes(SaveFile, GoodSave);
+        undo.Add(Unwritable.Make(game.DataFolder));
+
+        Play(new(_ => { }, 1, [LOCALIZATION_SAVE_NOT_KEPT], "Nothing can be written"));
+
+        game.ExpectError("could not be saved");
+        Assert.Equal(GoodSave, File.ReadAllBytes(SaveFile));
+    }
+
+    [Fact]
+    public void AnUnreplaceableSaveIsPlayedAndLeftAsItIs()
+    {
+        File.WriteAllBytes(SaveFile, GoodSave);
+        if (!Unwritable.TryMakeImmutable(SaveFile, undo))
+            return;
+
+        Play(new(_ => { }, 1, [LOCALIZATION_SAVE_NOT_KEPT], "could not be saved"));
+
+        Assert.Equal(GoodSave, File.ReadAllBytes(SaveFile));
+    }
+
+    [Fact]
+    public void EveryMessageIsInEveryLanguage()
+    {
+        string[] keys = [LOCALIZATION_SAVE_UNREADABLE, LOCALIZATION_SAVE_PREVIOUS_LOADED, LOCALIZATION_SAVE_NOT_KEPT, LOCALIZATION_SAVE_KEPT_AGAIN,
+            LOCALIZATION_GAME_ALREADY_RUNNING];
+        using var played = TestGame.Open();
+        foreach (var language in LocalizationManager.LanguageFiles)
+        {
+            LocalizationManager.instance.LoadLocalizedText(language);
+            Assert.All(keys, key => Assert.NotEqual("", LocalizationManager.instance.CheckLocalizedValueExist(key) ?? ""));
+        }
+    }
+
+    // Starts in a view, stores a mark, reads what the player is told, and quits.
+    private void Play(Damage damage)
+    {
+        Begin(damage);
+        Game.End();
+        if (damage.Error != null)
+            game.ExpectError(damage.Error);
+    }
+
+    private void Begin(Damage damage)
+    {
+        game.Start(new(Place, Language: "en"));
+        Assert.Equal(Place, Scenes.Active);
+        Assert.Equal(damage.Loaded ?? -1, Utility.LoadOr("mark", -1));
+        game.Saved.SaveInt("mark", 7);
+        ConfirmTutorials();
+        foreach (var key in damage.Told)
+            game.Until(() => Toast.StartsWith(Texts.Of(key), StringComparison.Ordinal), what: key);
+        game.Run(2);
+    }
+
+    // The toast waits for the tutorials that the view shows first.
+    private void ConfirmTutorials()
+    {
+        for (game.Run(0.5f); DialogBoxManager.instance.isDisplay; game.Run(0.5f))
+            game.Tap("OkButton");
+    }
+
+    // What stands at the save's paths and in every file set aside, told apart cheaply even when it is large.
+    private HashSet<string> Fingerprints() =>
+        [.. Directory.GetFiles(game.DataFolder, "gameData.unreadable*").Append(SaveFile).Append(PreviousFile).Select(Fingerprint)];
+
+    private static string Fingerprint(string path)
+    {
+        var entry = new FileInfo(path);
+        if (entry.LinkTarget != null)
+            return "link to " + entry.LinkTarget;
+        if (Directory.Exists(path))
+            return "folder of " + string.Join(", ", Directory.GetFiles(path).Select(file => Convert.ToHexString(File.ReadAllBytes(file))));
+        if (!entry.Exists)
+            return "";
+        using var stream = File.OpenRead(path);
+        var start = new byte[Math.Min(4096, stream.Length)];
+        stream.ReadExactly(start);
+        return $"{stream.Length} bytes from {Convert.ToHexString(start)}";
+    }
+
+    private static byte[] Save(int mark) =>
+        SaveWriter.Write(new GameData { openList = { ["mark"] = mark }, languageFile = LOCALIZATION_FILE_ENGLISH });
+
+    private static bool Reads(byte[] save)
+    {
+        try
+        {
+            SaveReader.Read(save);
+            return true;
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
+    }
+
+    private static byte[] RandomBytes(int count)
+    {
+        var bytes = new byte[count];
+        new Random(7).NextBytes(bytes);
+        return bytes;
+    }
+
+    private static byte[] Flipped(int count)
+    {
+        var bytes = GoodSave.ToArray();
+        for (var i = 0; i < count; i++)
+            bytes[i] ^= 0xff;
+        return bytes;
+    }
+
+    // Writes of the draft go to a device that is always full.
+    private static void FullDisk(string path)
+    {
+        File.WriteAllBytes(path, GoodSave);
+        File.CreateSymbolicLink(path + ".tmp", "/dev/full");
+    }
+
+    private static void Sized(string path, long length)
+    {
+        using var file = File.Create(path);
+        file.SetLength(length);
+    }
+}
