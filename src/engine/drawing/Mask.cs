@@ -9,11 +9,11 @@ public abstract class Mask : Component
     public bool Hides { get; init; }
 
     /// <summary>The mask that cuts a thing's renderers: its own, else the nearest of its parents'.</summary>
-    internal static Mask? Of(SceneObject? thing) =>
+    public static Mask? Of(SceneObject? thing) =>
         thing == null ? null : thing.Mask is { IsActiveAndEnabled: true } ? thing.Mask : Of(thing.Parent);
 
     /// <summary>Whether what it cuts shows at a point of the world. Where it cannot tell, it says yes.</summary>
-    internal virtual bool Shows(Vector2 world) => true;
+    public virtual bool Shows(Vector2 world) => true;
 
     internal abstract void Begin(SKCanvas canvas);
 
@@ -33,7 +33,7 @@ public sealed class BoxMask : Mask
 {
     public Vector2 Size { get; set; } = Vector2.One;
 
-    internal override bool Shows(Vector2 world) => Rect.Around(default, Size).Contains(Owner.ToLocal(world)) != Hides;
+    public override bool Shows(Vector2 world) => Rect.Around(default, Size).Contains(Owner.ToLocal(world)) != Hides;
 
     internal override void Begin(SKCanvas canvas) => Clip(canvas, Rect.Around(default, Size), Hides);
 }
