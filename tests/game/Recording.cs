@@ -16,7 +16,8 @@ public static class Recording
 {
     private const int FramesBetweenLooks = 5;
 
-    public static List<Move> OfTheGame(bool usePass)
+    /// <param name="atEachMove">Hears each move before it is made, while the game stands still in the view where it is made.</param>
+    public static List<Move> OfTheGame(bool usePass, Action<Move>? atEachMove = null)
     {
         List<Move> moves = [];
         using var game = new TestGame { IsDebug = false };
@@ -29,6 +30,7 @@ public static class Recording
                 return;
             Look();
             moves.Add(new(HintsManager.instance.FindNextHint()!.id, Scenes.Active, target, SaveWriter.Write(game.Saved.gameData)));
+            atEachMove?.Invoke(moves[^1]);
         }, frame: () =>
         {
             if (Time.Frame % FramesBetweenLooks == 0)
