@@ -122,6 +122,16 @@ public class VanTests : StageTest
         Assert.Equal(1, GetWindshieldPathLevelCompleted());
     }
 
+    [Theory]
+    [InlineData(530)]
+    [InlineData(2000)]
+    public void The_horseshoe_under_the_mirror_opens_the_mirror_over_the_fog_or_the_road(int hint)
+    {
+        Launch(Interior, hint);
+        Tap(Items.Horseshoe);
+        Played.UntilScene("Subscene_WayToKorvel_VanRetroviseur");
+    }
+
     [Fact]
     public void The_robin_comes_to_a_filled_feeder_and_is_taken_once()
     {

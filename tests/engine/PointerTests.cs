@@ -53,6 +53,26 @@ public sealed class PointerTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(false, "front", "back")]
+    [InlineData(true, "back", "front")]
+    public void What_a_mask_cuts_away_lets_the_tap_through(bool hides, string inside, string outside)
+    {
+        Play(() =>
+        {
+            ((BoxCollider)Box("back").Require<Collider>()).Size = new(4);
+            var window = new SceneObject("window");
+            window.Mask = window.Add(new BoxMask { Size = Vector2.One, Hides = hides });
+            var front = Box("front");
+            ((BoxCollider)front.Require<Collider>()).Size = new(2, 1);
+            front.SetParent(window);
+        });
+        var cutAway = Camera.Main.WorldToScreen(new(0.8f, 0));
+
+        Assert.Equal($"{inside}.down {inside}.up {inside}.tap", Gesture(Middle, Middle));
+        Assert.Equal($"{outside}.down {outside}.up {outside}.tap", Gesture(cutAway, cutAway));
+    }
+
     [Fact]
     public void A_widget_hands_a_click_up_and_hides_the_colliders_below()
     {

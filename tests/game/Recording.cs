@@ -19,7 +19,8 @@ public static class Recording
     /// <summary>The game as the walkthrough plays it when it passes the puzzles that it may pass, recorded once for all who need it.</summary>
     public static readonly Lazy<List<Move>> WithPasses = new(() => OfTheGame(usePass: true));
 
-    public static List<Move> OfTheGame(bool usePass)
+    /// <param name="atEachMove">Hears each move before it is made, while the game stands still in the view where it is made.</param>
+    public static List<Move> OfTheGame(bool usePass, Action<Move>? atEachMove = null)
     {
         List<Move> moves = [];
         using var game = new TestGame { IsDebug = false };
@@ -32,6 +33,7 @@ public static class Recording
                 return;
             Look();
             moves.Add(new(HintsManager.instance.FindNextHint()!.id, Scenes.Active, target, SaveWriter.Write(game.Saved.gameData)));
+            atEachMove?.Invoke(moves[^1]);
         }, frame: () =>
         {
             if (Time.Frame % FramesBetweenLooks == 0)

@@ -8,6 +8,13 @@ public abstract class Mask : Component
     /// <summary>Whether it hides what lies inside it, in place of showing only that.</summary>
     public bool Hides { get; init; }
 
+    /// <summary>The mask that cuts a thing's renderers: its own, else the nearest of its parents'.</summary>
+    public static Mask? Of(SceneObject? thing) =>
+        thing == null ? null : thing.Mask is { IsActiveAndEnabled: true } ? thing.Mask : Of(thing.Parent);
+
+    /// <summary>Whether what it cuts shows at a point of the world. Where it cannot tell, it says yes.</summary>
+    public virtual bool Shows(Vector2 world) => true;
+
     internal abstract void Begin(SKCanvas canvas);
 
     internal virtual void Finish(SKCanvas canvas) { }
@@ -25,6 +32,8 @@ public abstract class Mask : Component
 public sealed class BoxMask : Mask
 {
     public Vector2 Size { get; set; } = Vector2.One;
+
+    public override bool Shows(Vector2 world) => Rect.Around(default, Size).Contains(Owner.ToLocal(world)) != Hides;
 
     internal override void Begin(SKCanvas canvas) => Clip(canvas, Rect.Around(default, Size), Hides);
 }

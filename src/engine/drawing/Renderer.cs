@@ -40,10 +40,10 @@ public abstract class Renderer : Component
         // Neighbours under one mask share its cost.
         for (var i = 0; i < shown.Count;)
         {
-            var mask = MaskOf(shown[i].Owner);
+            var mask = Mask.Of(shown[i].Owner);
             var unmasked = canvas.Save();
             mask?.Begin(canvas);
-            for (; i < shown.Count && MaskOf(shown[i].Owner) == mask; i++)
+            for (; i < shown.Count && Mask.Of(shown[i].Owner) == mask; i++)
             {
                 var before = canvas.Save();
                 Log.Guard((Renderer: shown[i], Canvas: canvas), static it => it.Renderer.Draw(it.Canvas));
@@ -91,7 +91,4 @@ public abstract class Renderer : Component
         if (!toDraw.TrueForAll(static it => it.Texture.IsReady(it.Scale)))
             Texture.Prepare(toDraw, gpu);
     }
-
-    private static Mask? MaskOf(SceneObject? thing) =>
-        thing == null ? null : thing.Mask is { IsActiveAndEnabled: true } ? thing.Mask : MaskOf(thing.Parent);
 }

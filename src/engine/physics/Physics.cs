@@ -12,9 +12,10 @@ public static class Physics
     internal static List<RigidBody> Bodies { get; } = [];
     internal static World World => world ??= new(default(nkast.Aether.Physics2D.Common.Vector2));
 
-    /// <summary>The frontmost collider that takes the pointer at a point of the world.</summary>
-    public static Collider? Pick(Vector2 point) =>
-        Colliders.Where(collider => collider.TakesPointer && collider.Contains(point)).MaxBy(collider => (collider.PickingDepth, collider.Owner.Id));
+    /// <summary>The frontmost collider that takes the pointer at a point of the world, where a mask does not hide its object.</summary>
+    public static Collider? Pick(Vector2 point) => Colliders
+        .Where(collider => collider.TakesPointer && collider.Contains(point) && Mask.Of(collider.Owner)?.Shows(point) != false)
+        .MaxBy(collider => (collider.PickingDepth, collider.Owner.Id));
 
     /// <summary>A collider of another object, on one of the layers, that overlaps <paramref name="collider"/>.</summary>
     public static Collider? FirstOverlap(Collider collider, LayerMask layers)

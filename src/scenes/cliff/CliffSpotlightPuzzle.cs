@@ -40,7 +40,7 @@ public static class CliffSpotlightPuzzle
             bCcHdeE
             bbBbdde
             """),
-        new(Cell: 0.95f, Corner: new(-6.62f, 0.85f), "cross45 Lbig29 C Z2 5b12 C12 Z41 I23 -",
+        new(Cell: 0.95f, Corner: new(-6.62f, 0.6f), "cross45 Lbig29 C Z2 5b12 C12 Z41 I23 -",
             [(12, 1), (2, -4), (14, -4), (11, -4), (12, -2), (13, 2), (6, -4), (1, -2), (6, -2)], """
             dDggIiacc
             GggffaaAc

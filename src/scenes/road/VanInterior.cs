@@ -7,9 +7,10 @@ internal static class VanInterior
     [Scene(GameConst.SUBSCENE_WAYTO_VAN_INTERIOR)]
     private static void Write(Stage stage)
     {
-        stage["Mirror"].Opens("Subscenable_WayToKorvel_Van_VanRetroviseur");
+        const string MirrorCloseUp = "Subscenable_WayToKorvel_Van_VanRetroviseur";
+        stage["Mirror"].Opens(MirrorCloseUp);
         stage["MirrorDirt"].HiddenWhen(IsVanRetrovisorCompleted);
-        stage["Horseshoe"].Depicts(Items.Horseshoe).Wears(Items.Picture(Items.Horseshoe));
+        stage["Horseshoe"].Depicts(Items.Horseshoe, MirrorCloseUp).Wears(Items.Picture(Items.Horseshoe));
         stage["Loop"].HiddenWhen(() => Progress.Took(Items.Horseshoe));
         stage["Screen"].Opens("Subscenable_WayToKorvel_Van_VanScreen");
         stage.Copy(VanScreen.Name, from: "Face", into: stage["ScreenCopy"], VanScreen.Repeat);
