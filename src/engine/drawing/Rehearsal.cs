@@ -37,7 +37,7 @@ public static class Rehearsal
         if (framesSinceLoad < FramesAtRest || frame.Context is not GRContext gpu || (IsDone && gpu == card))
             return;
         if (gpu != card)
-            (card, kinds, next) = (gpu, Kinds(gpu, pixelForPixel: MathF.Abs(frame.TotalMatrix.ScaleX) == 1), 0);
+            (card, kinds, next) = (gpu, Kinds(gpu), 0);
         var start = Stopwatch.GetTimestamp();
         while (next < kinds!.Length && Stopwatch.GetElapsedTime(start).TotalMilliseconds < MillisecondsAFrame)
         {
@@ -53,15 +53,14 @@ public static class Rehearsal
     /// <summary>
     /// The sprites as their renderers vary them: tinted or not, see-through or not, glowing or not, turned or upright; pictures
     /// whose sides are powers of two, which the driver samples otherwise; a cell of a sheet; the scratch card's mask; and the
-    /// lines, specks, boxes, ribbons, fades and letters. Only a screen drawn pixel for pixel draws pictures so; lines are cut
-    /// anew at each scale.
+    /// lines, specks, boxes, ribbons, fades and letters.
     /// </summary>
-    private static Action<SKCanvas>[] Kinds(GRContext gpu, bool pixelForPixel)
+    private static Action<SKCanvas>[] Kinds(GRContext gpu)
     {
         var odd = Picture(gpu, 3, 3);
         Color[] inks = [Amber, Amber with { A = 0.5f }];
         Color[] tints = [Color.White, Color.White with { A = 0.5f }, .. inks];
-        Pose[] poses = [.. Enum.GetValues<Pose>().Where(pose => pixelForPixel || pose != Pose.Exact)];
+        var poses = Enum.GetValues<Pose>();
         return
         [
             .. from blend in new[] { SKBlendMode.SrcOver, SKBlendMode.Screen }
@@ -78,7 +77,7 @@ public static class Rehearsal
             .. from ink in inks
                from width in new[] { 0.5f, 2, 5, 10 }
                from length in new[] { 10, 200, 500 }
-               from pose in Enum.GetValues<Pose>()
+               from pose in poses
                select InWorld(pose, canvas => canvas.DrawLine(Units(8 - length / 2), Units(6), Units(8 + length / 2), Units(10), Painting.Pen(ink, Units(width)))),
             .. from ink in inks
                from pose in poses
@@ -107,8 +106,9 @@ public static class Rehearsal
         Posed(pose, canvas => canvas.DrawSprite(sprite, pose == Pose.Exact ? new(new(6), new Vector2(6) + sprite.Size) : Rect.Around(new(8), new(6)), tint, blend));
 
     /// <summary>
-    /// The driver samples a picture otherwise when it is drawn pixel for pixel, and the graphics library draws a turned or
-    /// a stretched and turned one otherwise than an upright one.
+    /// The driver samples a picture otherwise when it is drawn pixel for pixel, as a level of a picture may be whatever the
+    /// window's size, and the graphics library draws a turned or a stretched and turned one otherwise than an upright one, and
+    /// cuts lines anew at each scale.
     /// </summary>
     private enum Pose { Scaled, Exact, Turned, Sheared, Mirrored }
 
