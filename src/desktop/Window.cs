@@ -10,10 +10,11 @@ public sealed unsafe class Window : IDisposable
     private const uint Rgba8 = 0x8058;
 
     /// <summary>
-    /// More than a busy frame draws with. A software driver compiles a program anew for each state that it meets it in, and
-    /// keeps every such copy for as long as the program lives: only a short list keeps that memory from growing with play.
+    /// More than the game draws with, all of which the rehearsal makes before play. A software driver compiles a program anew
+    /// for each state that it meets it in, which is slow, and keeps each copy for as long as the program lives: a program let go
+    /// would be compiled again at a scene change, and the memory that they hold stops growing once the rehearsal is over.
     /// </summary>
-    private const int ProgramsKept = 12;
+    private const int ProgramsKept = 64;
 
     private SDL_Window* handle;
     private SDL_GLContextState* glContext;

@@ -12,6 +12,9 @@ internal static class Probe
     // Late enough for every view to be full and every title seen.
     private const int LateStep = 2560;
 
+    // Longer than the start menu needs for its rehearsal, however busy the machine.
+    private static readonly TimeSpan MostOnStartMenu = TimeSpan.FromSeconds(20);
+
     private static readonly WindowSize Size = new(1280, 720);
 
     public static int Run(string what)
@@ -45,6 +48,11 @@ internal static class Probe
         while (Scenes.Active != GameConst.MAIN_MENU_SCENE_NAME)
             host.Turn();
         PrintStart();
+        // As a player reads the start menu, the game draws each kind of thing once, for the driver to compile it.
+        var reading = Stopwatch.StartNew();
+        while (!Rehearsal.IsDone && reading.Elapsed < MostOnStartMenu)
+            host.Turn();
+        Print("rehearsal_ms", reading.Elapsed.TotalMilliseconds);
 
         GameInitialization.Launch(host, catalog, new(GameConst.MAIN_MENU_SCENE_NAME, LateStep));
         host.PlayFrame();
