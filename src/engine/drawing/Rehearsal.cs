@@ -73,6 +73,7 @@ public static class Rehearsal
                from pose in poses.Intersect([Pose.Scaled, Pose.Exact])
                select Sprite(picture, tint, SKBlendMode.SrcOver, pose),
             Sprite(odd.Region(0, 0, 2, 2), Color.White, SKBlendMode.SrcOver, Pose.Scaled),
+            .. Batches(odd, Picture(gpu, 4, 4)),
             RubbedAway(odd),
             .. from ink in inks
                from width in new[] { 0.5f, 2, 5, 10 }
@@ -92,6 +93,34 @@ public static class Rehearsal
                from size in new[] { 20f, 48, 100 }
                select Letters(ink, size),
         ];
+    }
+
+    /// <summary>
+    /// Two pictures drawn one after the other, as a scene draws its neighbours: the graphics library batches them into one draw,
+    /// whose program is another when the two differ in tint, in sampling, in edges or in taking a part of their picture.
+    /// </summary>
+    private static IEnumerable<Action<SKCanvas>> Batches(Sprite odd, Sprite even)
+    {
+        Action<SKCanvas>[] sprites =
+        [
+            Sprite(odd, Color.White, SKBlendMode.SrcOver, Pose.Scaled),
+            Sprite(odd, Amber, SKBlendMode.SrcOver, Pose.Scaled),
+            Sprite(odd, Color.White with { A = 0.5f }, SKBlendMode.SrcOver, Pose.Scaled),
+            Sprite(odd, Color.White, SKBlendMode.SrcOver, Pose.Exact),
+            Sprite(odd, Color.White, SKBlendMode.SrcOver, Pose.Turned),
+            Sprite(even, Color.White, SKBlendMode.SrcOver, Pose.Scaled),
+            Sprite(odd.Region(0, 0, 2, 2), Color.White, SKBlendMode.SrcOver, Pose.Scaled),
+        ];
+        return from first in sprites.Index()
+               from second in sprites.Index()
+               where first.Index < second.Index
+               select (Action<SKCanvas>)(canvas =>
+               {
+                   var before = canvas.Save();
+                   first.Item(canvas);
+                   canvas.RestoreToCount(before);
+                   second.Item(canvas);
+               });
     }
 
     private static Sprite Picture(GRContext gpu, int width, int height) => new("Rehearsal", new Texture(width, height, () =>
