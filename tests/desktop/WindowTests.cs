@@ -51,14 +51,20 @@ public sealed class WindowTests : IDisposable
         var (pixels, dump) = (expected.Pixels, Path.Combine(data.Path, "window.xwd"));
 
         // Edges are smoothed differently; a wrong mask or missing Chinese is thousands of pixels.
-        var unlike = int.MaxValue;
+        var (unlike, capture) = (int.MaxValue, "");
         for (var waited = Stopwatch.StartNew(); unlike > 1000 && waited.Elapsed < Patience / 3;)
         {
-            Assert.Equal(0, Processes.Run("xwd", "-root", "-silent", "-out", dump).Status);
+            // A capture can fail while the window is still being mapped; the next one is taken.
+            (var status, capture) = Processes.Run("xwd", "-root", "-silent", "-out", dump);
+            if (status != 0)
+            {
+                Thread.Sleep(100);
+                continue;
+            }
             var seen = File.ReadAllBytes(dump)[^(4 * pixels.Length)..];
             unlike = pixels.Where((color, i) => Distance(color, seen.AsSpan(4 * i, 3)) > 200).Count();
         }
-        Assert.InRange(unlike, 0, 1000);
+        Assert.True(unlike <= 1000, $"{unlike} pixels differ. {capture}");
     }
 
     [Fact]
