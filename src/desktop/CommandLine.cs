@@ -42,10 +42,13 @@ public static class CommandLine
 
     public static int Run(Command command, string[] args)
     {
-        var line = command.Parse(args);
+        Console.SetOut(Terminal.Out);
+        Console.SetError(Terminal.Error);
+        // An argument that begins with @ is what it says, not the name of a file of more arguments to read.
+        var line = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (Fault(line) is { } badOption)
         {
-            Console.Error.WriteLine(badOption);
+            Terminal.Error.WriteLine(badOption);
             return BadOption;
         }
         try
@@ -54,7 +57,7 @@ public static class CommandLine
         }
         catch (StartException fault)
         {
-            Console.Error.WriteLine(fault.Message);
+            Terminal.Error.WriteLine(fault.Message);
             return 1;
         }
     }

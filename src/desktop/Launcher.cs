@@ -31,10 +31,10 @@ public sealed record Launcher
 
     public int Run(SceneCatalog scenes, Shortcut? way = null)
     {
-        StandardStreams.Fill();
         var folder = UsableFolder(DataFolder);
         using var ownership = FolderLock.Take(folder);
-        var inUse = ownership is { IsTakenElsewhere: true };
+        if (ownership.Hold == FolderHold.HeldElsewhere)
+            return TurnAway(folder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
         // The terminal that started the game has closed.
@@ -43,7 +43,7 @@ public sealed record Launcher
         Log.Written += Print;
         if (IsHeadless)
         {
-            var host = new HeadlessHost { DataFolder = folder, IsDataFolderInUse = inUse, IsDebug = IsDebug, ScreenWidth = ScreenWidth };
+            var host = new HeadlessHost { DataFolder = folder, HoldDataFolder = ownership.TakeAgain, IsDebug = IsDebug, ScreenWidth = ScreenWidth };
             GameInitialization.Launch(host, scenes, way);
             while (!Game.WantsToQuit)
                 TurnHeadless(server);
@@ -55,7 +55,7 @@ public sealed record Launcher
             using var host = new WindowHost(Size)
             {
                 DataFolder = folder,
-                IsDataFolderInUse = inUse,
+                HoldDataFolder = ownership.TakeAgain,
                 IsDebug = IsDebug,
                 ScreenWidth = ScreenWidth,
                 Seed = seed,
@@ -70,7 +70,16 @@ public sealed record Launcher
             Game.End();
         }
         Log.Written -= Print;
-        return inUse ? AlreadyRunning : 0;
+        return 0;
+    }
+
+    // Before anything of the game starts, so that this run reads and writes nothing of the other's. Without a window, at once.
+    private int TurnAway(string folder)
+    {
+        var message = AlreadyOpen.Message(folder);
+        if (IsHeadless || !Window.TryTell(message))
+            Terminal.Error.WriteLine(message);
+        return AlreadyRunning;
     }
 
     // Under a driver the clock moves only when it asks.
@@ -93,7 +102,7 @@ public sealed record Launcher
         try
         {
             var server = new AutomationServer(port, token);
-            Console.WriteLine($"Waiting for a driver on port {port}.");
+            Terminal.Out.WriteLine($"Waiting for a driver on port {port}.");
             return server;
         }
         catch (SocketException fault)
@@ -123,17 +132,9 @@ public sealed record Launcher
         }
     }
 
-    // A line that cannot be printed, on a closed or full error stream, is dropped: the log store still has it.
     private void Print(LogLevel level, string line)
     {
-        if (!IsDebug && level < LogLevel.Error)
-            return;
-        try
-        {
-            Console.Error.WriteLine(level == LogLevel.Info ? line : $"{level}: {line}");
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-        {
-        }
+        if (IsDebug || level >= LogLevel.Error)
+            Terminal.Error.WriteLine(level == LogLevel.Info ? line : $"{level}: {line}");
     }
 }

@@ -10,7 +10,8 @@ var automation = CommandLine.Port();
 var play = new RootCommand("Tamberin, an escape adventure in five chapters.") { dataFolder, size, debug, headless, automation };
 play.Validators.Add(line =>
 {
-    if (line.GetValue(headless) && line.GetValue(automation) == null)
+    // Whether it was given, since the value of a port that was refused cannot be asked for.
+    if (line.GetValue(headless) && line.GetResult(automation) == null)
         line.AddError("--headless needs --automation: without a window or a driver, nothing would ever play.");
 });
 play.SetAction(line => new Launcher

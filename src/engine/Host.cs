@@ -6,8 +6,8 @@ public abstract class Host
     /// <summary>Where saves and screenshots go.</summary>
     public required string DataFolder { get; init; }
 
-    /// <summary>Another run of the program owns the data folder: it may be read, and nothing in it written.</summary>
-    public bool IsDataFolderInUse { get; init; }
+    /// <summary>Takes the data folder again once it has been made anew, and answers whether this run holds it.</summary>
+    public Func<bool> HoldDataFolder { get; init; } = () => true;
 
     public bool IsDebug { get; init; }
 

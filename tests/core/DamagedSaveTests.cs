@@ -37,15 +37,26 @@ public sealed class DamagedSaveTests : IDisposable
         ["zeros"] = new(path => File.WriteAllBytes(path, new byte[GoodSave.Length]), null, [LOCALIZATION_SAVE_UNREADABLE]),
         ["random bytes"] = new(path => File.WriteAllBytes(path, RandomBytes(5000)), null, [LOCALIZATION_SAVE_UNREADABLE]),
         ["300 MB"] = new(path => Sized(path, 300L << 20), null, [LOCALIZATION_SAVE_UNREADABLE]),
-        ["3 GB"] = new(path => Sized(path, 3L << 30), null, [LOCALIZATION_SAVE_NOT_KEPT], "out of reach"),
-        ["a folder"] = new(path => File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), GoodSave), null,
-            [LOCALIZATION_SAVE_NOT_KEPT], "out of reach"),
-        ["a dangling link"] = new(path => File.CreateSymbolicLink(path, path + ".gone"), null, [LOCALIZATION_SAVE_NOT_KEPT], "out of reach"),
+        ["3 GB"] = new(path => Sized(path, 3L << 30), null, [LOCALIZATION_SAVE_UNREADABLE]),
+        ["a folder"] = new(Folder, null, [LOCALIZATION_SAVE_UNREADABLE]),
+        ["a dangling link"] = new(path => File.CreateSymbolicLink(path, path + ".gone"), null, [LOCALIZATION_SAVE_UNREADABLE]),
+        ["a pipe"] = new(Pipe, null, [LOCALIZATION_SAVE_UNREADABLE]),
         ["a full disk"] = new(path => FullDisk(path), 1,
             [LOCALIZATION_SAVE_NOT_KEPT], "could not be saved"),
         ["cut, with a previous save"] = new(path => File.WriteAllBytes(path, GoodSave[..^9]), 0, [LOCALIZATION_SAVE_PREVIOUS_LOADED],
             Previous: PreviousSave),
-        ["empty, with an unreadable previous save"] = new(path => File.WriteAllBytes(path, []), null, [LOCALIZATION_SAVE_UNREADABLE],
+        ["3 GB, with a previous save"] = new(path => Sized(path, 3L << 30), 0, [LOCALIZATION_SAVE_PREVIOUS_LOADED], Previous: PreviousSave),
+        ["a folder, with a previous save"] = new(Folder, 0, [LOCALIZATION_SAVE_PREVIOUS_LOADED], Previous: PreviousSave),
+        ["a link to a folder, with a previous save"] = new(path => File.CreateSymbolicLink(path, Directory.CreateDirectory(path + ".folder").FullName), 0,
+            [LOCALIZATION_SAVE_PREVIOUS_LOADED], Previous: PreviousSave),
+        ["a dangling link, with a previous save"] = new(path => File.CreateSymbolicLink(path, path + ".gone"), 0,
+            [LOCALIZATION_SAVE_PREVIOUS_LOADED], Previous: PreviousSave),
+        ["a pipe, with a previous save"] = new(Pipe, 0, [LOCALIZATION_SAVE_PREVIOUS_LOADED], Previous: PreviousSave),
+        ["a link to endless zeros, with a previous save"] = new(path => OddFiles.Make(OddFiles.EndlessZeros, path), 0,
+            [LOCALIZATION_SAVE_PREVIOUS_LOADED], Previous: PreviousSave),
+        ["a link to a terminal, with a previous save"] = new(path => File.CreateSymbolicLink(path, "/dev/tty"), 0,
+            [LOCALIZATION_SAVE_PREVIOUS_LOADED], Previous: PreviousSave),
+        ["empty, with an unreadable previous save"] = new(path => File.WriteAllBytes(path, []), null, [LOCALIZATION_SAVES_UNREADABLE],
             Previous: PreviousSave[..20]),
     };
 
@@ -75,16 +86,34 @@ public sealed class DamagedSaveTests : IDisposable
             Assert.Equal(7, SaveReader.Read(File.ReadAllBytes(SaveFile)).openList["mark"]);
     }
 
-    [Fact]
-    public void TheMessageSaysWhereTheUnreadableSaveIsKept()
+    [Theory]
+    [InlineData(false, "Your saved game could not be read, so a new game begins. The damaged file has been kept here:")]
+    [InlineData(true, "Neither your saved game nor the one before it could be read, so a new game begins. The damaged files have been kept here:")]
+    public void TheMessageSaysWhereEachUnreadableSaveIsKept(bool withPrevious, string text)
     {
         File.WriteAllBytes(SaveFile, []);
+        if (withPrevious)
+            Directory.CreateDirectory(PreviousFile);
         game.Start(new(Place, Language: "en"));
         ConfirmTutorials();
 
         game.Until(() => Toast != "");
-        var kept = Path.Combine(game.DataFolder, "gameData.unreadable1.dat");
-        Assert.Equal($"Your saved game could not be read, so a new game begins. The damaged file has been kept here:\n{kept}", Toast);
+        var kept = (withPrevious ? [1, 2] : new[] { 1 }).Select(n => Path.Combine(game.DataFolder, $"gameData.unreadable{n}.dat"));
+        Assert.Equal(string.Join('\n', [text, .. kept]), Toast);
+    }
+
+    [Fact]
+    public void AFolderWhereThePreviousSaveIsKeptCostsNoSave()
+    {
+        File.WriteAllBytes(SaveFile, GoodSave);
+        Folder(PreviousFile);
+        var before = Fingerprint(PreviousFile);
+
+        Play(new(_ => { }, 1, []));
+
+        Assert.Equal(7, SaveReader.Read(File.ReadAllBytes(SaveFile)).openList["mark"]);
+        Assert.Equal(before, Fingerprint(PreviousFile));
+        Assert.Contains(game.Lines, line => line.Contains("could not be kept", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -112,12 +141,11 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(GoodSave, File.ReadAllBytes(SaveFile));
     }
 
-    [Fact]
+    [SkippableFact]
     public void AnUnreplaceableSaveIsPlayedAndLeftAsItIs()
     {
         File.WriteAllBytes(SaveFile, GoodSave);
-        if (!Unwritable.TryMakeImmutable(SaveFile, undo))
-            return;
+        Skip.IfNot(Unwritable.TryMakeImmutable(SaveFile, undo), "This file system, or this user, may not make a file immutable.");
 
         Play(new(_ => { }, 1, [LOCALIZATION_SAVE_NOT_KEPT], "could not be saved"));
 
@@ -167,7 +195,7 @@ public sealed class DamagedSaveTests : IDisposable
 
     // What stands at the save's paths and in every file set aside, told apart cheaply even when it is large.
     private HashSet<string> Fingerprints() =>
-        [.. Directory.GetFiles(game.DataFolder, "gameData.unreadable*").Append(SaveFile).Append(PreviousFile).Select(Fingerprint)];
+        [.. Directory.GetFileSystemEntries(game.DataFolder, "gameData.unreadable*").Append(SaveFile).Append(PreviousFile).Select(Fingerprint)];
 
     private static string Fingerprint(string path)
     {
@@ -178,6 +206,8 @@ public sealed class DamagedSaveTests : IDisposable
             return "folder of " + string.Join(", ", Directory.GetFiles(path).Select(file => Convert.ToHexString(File.ReadAllBytes(file))));
         if (!entry.Exists)
             return "";
+        if (Processes.Run("stat", "-c", "%F", path).Output.Trim() is var kind && !kind.StartsWith("regular", StringComparison.Ordinal))
+            return kind;
         using var stream = File.OpenRead(path);
         var start = new byte[Math.Min(4096, stream.Length)];
         stream.ReadExactly(start);
@@ -221,6 +251,10 @@ public sealed class DamagedSaveTests : IDisposable
         File.WriteAllBytes(path, GoodSave);
         File.CreateSymbolicLink(path + ".tmp", "/dev/full");
     }
+
+    private static void Folder(string path) => File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), GoodSave);
+
+    private static void Pipe(string path) => OddFiles.Make(OddFiles.Pipe, path);
 
     private static void Sized(string path, long length)
     {

@@ -64,18 +64,22 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
-    [Fact]
-    public void ASaveThatCannotBeOpenedIsNeverOverwritten()
+    [SkippableFact]
+    public void ASaveThatCannotBeOpenedIsSetAsideAndNeverOverwritten()
     {
         File.WriteAllBytes(SaveFile, GoodSave);
-        using (File.Open(SaveFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
-            game.Start(new(TestGame.View));
-        game.ExpectError("will not be saved");
+        File.SetUnixFileMode(SaveFile, UnixFileMode.None);
+        Skip.If(CanRead(SaveFile), "The administrator reads every file.");
+
+        StartAndSettle();
         game.Saved.SaveInt("mark", 2);
         game.Run(2);
         Game.End();
 
-        Assert.Equal(GoodSave, File.ReadAllBytes(SaveFile));
+        var kept = Path.Combine(game.DataFolder, "gameData.unreadable1.dat");
+        File.SetUnixFileMode(kept, UnixFileMode.UserRead);
+        Assert.Equal(GoodSave, File.ReadAllBytes(kept));
+        Assert.Equal(2, MarkOnDisk());
     }
 
     [Fact]
@@ -168,6 +172,37 @@ public sealed class SaveFileTests : IDisposable
         game.Run(2);
 
         Assert.Equal(stored, MarkOnDisk());
+    }
+
+    [Theory]
+    [InlineData(OddFiles.Pipe)]
+    [InlineData(OddFiles.Folder)]
+    [InlineData(OddFiles.EndlessZeros)]
+    public void AnAlbumSlotHoldingAnythingButAPictureShowsNone(string odd)
+    {
+        StartAndSettle();
+        var slot = ScreenshotFiles.PathOf(0);
+        OddFiles.Make(odd, slot);
+
+        // A thread of its own, so that an open that waits for good fails the test and does not hang it.
+        var loaded = new Sprite?[1];
+        var loading = new Thread(() => loaded[0] = ScreenshotFiles.Load(0)) { IsBackground = true };
+        loading.Start();
+        Assert.True(loading.Join(TimeSpan.FromSeconds(10)));
+        Assert.Null(loaded[0]);
+    }
+
+    private static bool CanRead(string path)
+    {
+        try
+        {
+            File.ReadAllBytes(path);
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     private void StartAndSettle() => game.Start(new(TestGame.View)).Run(2);

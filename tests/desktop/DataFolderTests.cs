@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net.WebSockets;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using Tamberin.Dev;
@@ -43,23 +44,21 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void A_second_game_on_the_same_folder_says_so_and_leaves_it_alone_and_the_folder_is_free_once_the_first_is_killed()
+    public void A_second_game_on_the_same_folder_leaves_at_once_in_the_saves_language_and_the_folder_is_free_once_the_first_is_killed()
     {
-        File.WriteAllBytes(SaveFile, GoodSave);
+        File.WriteAllBytes(SaveFile, SaveWriter.Write(new GameData { languageFile = LOCALIZATION_FILE_FRENCH }));
         using var first = new RunningGame(data.Path);
         first.Driver.WaitForCurrentScene(MAIN_MENU_SCENE_NAME);
         var before = Contents();
 
-        using (var second = new RunningGame(data.Path))
-        {
-            Assert.Equal(
-                "Tamberin is already open on this computer. Please carry on in that window; this one will now close.",
-                second.TextOf("DialogBoxText"));
-            var ok = second.Driver.FindObject("OkButton");
-            Assert.Equal("The game has gone.", Assert.Throws<WalkException>(() => second.Driver.Click(ok)).Message);
-            Assert.True(second.Process.WaitForExit(TimeSpan.FromSeconds(30)));
-            Assert.Equal(Launcher.AlreadyRunning, second.Process.ExitCode);
-        }
+        using var second = RunningGame.Start(data.Path, DrivenGame.FreePort(), "2>&1");
+        var said = second.StandardOutput.ReadToEnd();
+
+        Assert.True(second.WaitForExit(TimeSpan.FromSeconds(20)));
+        Assert.Equal(Launcher.AlreadyRunning, second.ExitCode);
+        Assert.Equal(
+            "Tamberin est déjà ouvert sur cet ordinateur. Veuillez poursuivre dans l’autre fenêtre\u00a0; celle-ci va se fermer.",
+            said.TrimEnd());
         Assert.Equal(before, Contents());
 
         first.Process.Kill();
@@ -68,6 +67,37 @@ public sealed class DataFolderTests : IDisposable
         third.Driver.WaitForCurrentScene(MAIN_MENU_SCENE_NAME);
         third.Driver.Sleep(2000);
         Assert.Null(third.Driver.TryFindObject("DialogBoxText"));
+    }
+
+    [Theory]
+    [InlineData(OddFiles.Pipe)]
+    [InlineData(OddFiles.EndlessZeros)]
+    [InlineData(OddFiles.Folder)]
+    public void An_odd_file_in_the_saves_place_plays_the_previous_save_and_a_signal_ends_the_game(string odd)
+    {
+        File.WriteAllBytes(Path.Combine(data.Path, GAME_DATA_PREVIOUS_FILE_NAME), GoodSave);
+        OddFiles.Make(odd, SaveFile);
+        using var game = new RunningGame(data.Path);
+        game.Driver.WaitForCurrentScene(MAIN_MENU_SCENE_NAME);
+        Assert.StartsWith("Your last save could not be read", game.TextOf("DialogBoxText"));
+
+        game.Signal(PosixSignal.SIGTERM);
+
+        Assert.True(game.Process.WaitForExit(TimeSpan.FromSeconds(30)));
+        Assert.Equal(0, game.Process.ExitCode);
+        Assert.True(game.PeakMemory < 1L << 30, $"{game.PeakMemory >> 20} MB");
+        Assert.Equal(1, SaveReader.Read(File.ReadAllBytes(SaveFile)).openList["mark"]);
+        Assert.True(DataFile.IsThere(Path.Combine(data.Path, "gameData.unreadable1.dat")));
+    }
+
+    [Fact]
+    public void A_driven_game_with_its_standard_output_closed_plays()
+    {
+        File.WriteAllBytes(SaveFile, GoodSave);
+        using var game = new RunningGame(data.Path, ">&- 2>/dev/null");
+
+        game.Driver.WaitForCurrentScene(MAIN_MENU_SCENE_NAME);
+        Assert.False(game.Process.HasExited);
     }
 
     [Fact]
@@ -111,28 +141,75 @@ public sealed class DataFolderTests : IDisposable
     /// <summary>The program without a window, started as from a terminal that sends its error stream where it is told, and driven.</summary>
     private sealed class RunningGame : IDisposable
     {
+        private static readonly string Token = RandomNumberGenerator.GetHexString(32);
+
+        private long peakMemory;
+
         public RunningGame(string dataFolder, string errors = "2>/dev/null")
         {
-            var (port, token) = (DrivenGame.FreePort(), RandomNumberGenerator.GetHexString(32));
-            string[] game = ["dotnet", typeof(Launcher).Assembly.Location, "--data-dir", dataFolder, "--automation", $"{port}", "--headless"];
-            Process = Process.Start(new ProcessStartInfo("sh", ["-c", $"exec \"$@\" {errors}", "sh", .. game])
-            {
-                RedirectStandardInput = true,
-                RedirectStandardOutput = true,
-                Environment = { [AutomationServer.TokenVariable] = token, [Launcher.LifelineVariable] = "1" },
-            })!;
-            Assert.NotNull(Process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60)).GetAwaiter().GetResult());
-            Driver.Connect(port, token);
+            var port = DrivenGame.FreePort();
+            Process = Start(dataFolder, port, errors);
+            // With its standard output closed, the game cannot say that it is ready, and is tried until it answers.
+            if (Process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60)).GetAwaiter().GetResult() == null)
+                Assert.True(SpinWait.SpinUntil(() => Connects(port), TimeSpan.FromSeconds(60)));
+            else
+                Driver.Connect(port, Token);
             Common.Init(Driver, usePass: true);
+            Task.Run(WatchMemory);
         }
 
         public Process Process { get; }
         public Driver Driver { get; } = new();
 
+        /// <summary>The most memory that the game has held so far.</summary>
+        public long PeakMemory => Interlocked.Read(ref peakMemory);
+
+        /// <summary>The game on a terminal whose streams go where <paramref name="redirections"/> say; it ends when its input closes.</summary>
+        public static Process Start(string dataFolder, int port, string redirections)
+        {
+            string[] game = ["dotnet", typeof(Launcher).Assembly.Location, "--data-dir", dataFolder, "--automation", $"{port}", "--headless"];
+            return Process.Start(new ProcessStartInfo("sh", ["-c", $"exec \"$@\" {redirections}", "sh", .. game])
+            {
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+                Environment = { [AutomationServer.TokenVariable] = Token, [Launcher.LifelineVariable] = "1" },
+            })!;
+        }
+
         public string TextOf(string label)
         {
             Driver.WaitForObject(label);
             return Common.Accessor(nameof(AccessorForTests.GetText), label);
+        }
+
+        private bool Connects(int port)
+        {
+            try
+            {
+                Driver.Connect(port, Token);
+                return true;
+            }
+            catch (WebSocketException)
+            {
+                Thread.Sleep(200);
+                return false;
+            }
+        }
+
+        // The system's own count of the most that the process has held, read until it ends.
+        private async Task WatchMemory()
+        {
+            try
+            {
+                for (; !Process.HasExited; await Task.Delay(100))
+                {
+                    var held = File.ReadLines($"/proc/{Process.Id}/status").First(line => line.StartsWith("VmHWM:", StringComparison.Ordinal));
+                    Interlocked.Exchange(ref peakMemory, long.Parse(held.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) << 10);
+                }
+            }
+            catch (Exception gone) when (gone is IOException or InvalidOperationException)
+            {
+            }
         }
 
         public void Signal(PosixSignal signal) => Assert.Equal(0, Processes.Run("kill", $"-{signal.ToString()[3..]}", $"{Process.Id}").Status);

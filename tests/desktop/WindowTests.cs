@@ -77,6 +77,25 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public async Task A_second_game_in_a_window_only_says_that_the_first_is_open()
+    {
+        await Open("640x360");
+        var before = Directory.GetFileSystemEntries(data.Path).Order().ToList();
+        using var second = Process.Start(new ProcessStartInfo("dotnet", [Program, "--data-dir", data.Path]) { RedirectStandardOutput = true })!;
+
+        // The system's box has no class of its own, which each window of the game has.
+        var box = "";
+        Assert.True(SpinWait.SpinUntil(() => (box = Windows().FirstOrDefault(window => window.Name == "Tamberin" && window.Class == "").Id) != null, Patience));
+        Assert.Single(Windows(), window => window.Class != "");
+        var (width, height) = Windows().Single(window => window.Id == box).Size;
+        Xdotool($"mousemove --window {box} {width / 2} {height - 32} click 1");
+
+        Assert.True(second.WaitForExit(Patience));
+        Assert.Equal(Launcher.AlreadyRunning, second.ExitCode);
+        Assert.Equal(before, Directory.GetFileSystemEntries(data.Path).Order().ToList());
+    }
+
+    [Fact]
     public async Task Nothing_listens_unless_automation_is_asked_for()
     {
         await Open("640x360", (AutomationServer.TokenVariable, "token"));
@@ -93,6 +112,9 @@ public sealed class WindowTests : IDisposable
     [InlineData("game --automation -1", 2, "--automation takes a port from 1 to 65535, not '-1'.")]
     [InlineData("game --automation 70000", 2, "a port from 1 to 65535")]
     [InlineData("game --automation abc", 2, "a port from 1 to 65535")]
+    [InlineData("game --headless --automation abc", 2, "--automation takes a port from 1 to 65535, not 'abc'.")]
+    [InlineData("game --headless --automation 1 --automation 2", 2, "'--automation' expects a single argument")]
+    [InlineData("game @/dev/zero", 2, "Unrecognized command or argument '@/dev/zero'.")]
     [InlineData("game --data-dir DIR --headless", 2, "--headless needs --automation")]
     [InlineData("game --data-dir /dev/null/saves", 1, "cannot be used")]
     [InlineData("game --data-dir DIR --headless --automation 1", 1, "token")]
@@ -109,6 +131,24 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(status, run.Status);
         Assert.Contains(words, Assert.Single(run.Output.TrimEnd().Split('\n')));
     }
+
+    [Theory]
+    [InlineData("2>&-")]
+    [InlineData("2>/dev/full")]
+    [InlineData(">&-")]
+    public void A_bad_start_with_nowhere_to_say_so_still_ends_with_its_status(string redirection)
+    {
+        var run = Processes.Run("sh", "-c", $"exec dotnet \"$0\" --headless --fly {redirection}", Program);
+
+        Assert.Equal((2, ""), (run.Status, redirection == ">&-" ? "" : run.Output));
+    }
+
+    // The top windows of the screen, as the X server lists them.
+    private static IEnumerable<(string Id, string Name, string Class, (int Width, int Height) Size)> Windows() =>
+        from line in Processes.Run("xwininfo", "-root", "-children").Output.Split('\n')
+        let row = System.Text.RegularExpressions.Regex.Match(line, @"^\s+(0x[0-9a-f]+) ""([^""]*)"": \((.*)\)\s+(\d+)x(\d+)")
+        where row.Success
+        select (row.Groups[1].Value, row.Groups[2].Value, row.Groups[3].Value, (int.Parse(row.Groups[4].Value), int.Parse(row.Groups[5].Value)));
 
     private static int Distance(SKColor color, Span<byte> bgr) =>
         Math.Abs(color.Blue - bgr[0]) + Math.Abs(color.Green - bgr[1]) + Math.Abs(color.Red - bgr[2]);

@@ -22,6 +22,7 @@ public static partial class GameConst
     public const string LOCALIZATION_SCREENSHOT_FULL = "screenshot_full";
     public const string LOCALIZATION_SCREENSHOT_SAVE_ERROR = "screenshot_save_error";
     public const string LOCALIZATION_SAVE_UNREADABLE = "save_unreadable";
+    public const string LOCALIZATION_SAVES_UNREADABLE = "saves_unreadable";
     public const string LOCALIZATION_SAVE_PREVIOUS_LOADED = "save_previous_loaded";
     public const string LOCALIZATION_SAVE_NOT_KEPT = "save_not_kept";
     public const string LOCALIZATION_SAVE_KEPT_AGAIN = "save_kept_again";

@@ -9,7 +9,7 @@ public sealed partial class GamePersistence
 
     private Routine? realSaveRoutine;
 
-    // A save that could not be opened or set aside may be perfectly good.
+    // A save that could not be read nor set aside may still be good, and is never written over.
     private bool mustSpareSaveFile;
 
     public bool dataCorruptedAtLastLoad { get; private set; }
@@ -24,9 +24,6 @@ public sealed partial class GamePersistence
     private string SaveFilePath => PathOf(GameConst.GAME_DATA_SAVE_FILE_NAME);
     private string PreviousFilePath => PathOf(GameConst.GAME_DATA_PREVIOUS_FILE_NAME);
 
-    // Another run of the game owns the folder, and writes there itself.
-    private static bool IsFolderInUse => Game.Host.IsDataFolderInUse;
-
     public string GetSaveFileLocation() => Game.DataFolder;
 
     /// <summary>The oldest thing that the player has yet to be told, which stays until it is taken.</summary>
@@ -38,28 +35,17 @@ public sealed partial class GamePersistence
     {
         var path = SaveFilePath;
         MyLog.Log($"SAVE_DATA_FILE_NAME={path}");
-        if (!File.Exists(path) && !IsBlocked(path))
+        if (!DataFile.IsThere(path))
         {
             MyLog.Log($"New save file path + filename does not exits: + {path}");
             path = GetSaveFileLocation() + GameConst.GAME_DATA_SAVE_FILE_NAME;
             MyLog.Log($"Load from old format: + {path}");
         }
-        try
-        {
-            if (IsBlocked(path))
-                SpareSaveFile(path, "It is not a file.");
-            else if (!File.Exists(path))
-                MyLog.Log("No save file found");
-            else if (!LoadGameDataFromSaveFile(path))
-                Recover(path);
-        }
-        catch (Exception failure) when (IsFileFailure(failure))
-        {
-            SpareSaveFile(path, failure.Message);
-        }
-        if (IsFolderInUse)
-            TellInUse();
-        else if (mustSpareSaveFile || !CanWriteInFolder())
+        if (!DataFile.IsThere(path))
+            MyLog.Log("No save file found");
+        else if (!LoadGameDataFromSaveFile(path))
+            Recover(path);
+        if (mustSpareSaveFile || !CanWriteInFolder())
             FailSaving();
     }
 
@@ -70,9 +56,9 @@ public sealed partial class GamePersistence
         dataCorruptedAtLastLoad = false;
         try
         {
-            gameData = SaveReader.Read(File.ReadAllBytes(path));
+            gameData = SaveReader.Read(DataFile.Read(path));
         }
-        catch (InvalidDataException failure)
+        catch (Exception failure) when (failure is InvalidDataException || IsFileFailure(failure))
         {
             dataCorruptedAtLastLoad = true;
             MyLog.LogWarning(" LoadData did not load correctly. Has GameData been changed?");
@@ -113,7 +99,7 @@ public sealed partial class GamePersistence
     public void Save(string fileName)
     {
         var path = PathOf(fileName);
-        if (IsFolderInUse || mustSpareSaveFile && path == SaveFilePath)
+        if (mustSpareSaveFile && path == SaveFilePath)
             return;
         MyLog.Log("Real save!");
         savesCount++;
@@ -121,15 +107,25 @@ public sealed partial class GamePersistence
 
         // The old file stays whole until the new one is on the disk.
         var draft = path + ".tmp";
-        Directory.CreateDirectory(GetSaveFileLocation());
+        MakeFolder();
         using (var stream = File.Create(draft))
         {
             stream.Write(SaveWriter.Write(gameData));
             stream.Flush(flushToDisk: true);
         }
-        if (path == SaveFilePath && File.Exists(path))
-            KeepAsPrevious(path);
-        File.Move(draft, path, overwrite: true);
+        if (path != SaveFilePath || !File.Exists(path) || !TryReplaceKeepingPrevious(draft, path))
+            File.Move(draft, path, overwrite: true);
+        DataFile.FlushFolder(GetSaveFileLocation());
+    }
+
+    // A folder deleted during play is made again, and this run must hold it again before it writes there.
+    private void MakeFolder()
+    {
+        if (Directory.Exists(GetSaveFileLocation()))
+            return;
+        Directory.CreateDirectory(GetSaveFileLocation());
+        if (!Game.Host.HoldDataFolder())
+            throw new IOException($"{GetSaveFileLocation()} was made again, and another run of the game holds it now.");
     }
 
     public void SaveForTests(string fileName)
@@ -146,7 +142,7 @@ public sealed partial class GamePersistence
 
     private void SaveOrReport()
     {
-        if (IsFolderInUse || mustSpareSaveFile)
+        if (mustSpareSaveFile)
             return;
         try
         {
@@ -164,12 +160,20 @@ public sealed partial class GamePersistence
         Tell(GameConst.LOCALIZATION_SAVE_KEPT_AGAIN);
     }
 
-    // The save that is about to be replaced stays whole beside the new one, for the day when the new one cannot be read.
-    private void KeepAsPrevious(string path)
+    // The save that is about to be replaced keeps its bytes under the previous name, without a copy that would need room of its own.
+    // The save comes first: where that cannot be done, the new one still takes its place.
+    private bool TryReplaceKeepingPrevious(string draft, string path)
     {
-        var draft = PreviousFilePath + ".tmp";
-        File.Copy(path, draft, overwrite: true);
-        File.Move(draft, PreviousFilePath, overwrite: true);
+        try
+        {
+            File.Replace(draft, path, PreviousFilePath, ignoreMetadataErrors: true);
+            return true;
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            Log.Warning($"The save before this one could not be kept as {PreviousFilePath}. {failure.Message}");
+            return false;
+        }
     }
 
     // The unreadable save goes aside, and the one before it, if it reads, takes its place.
@@ -177,28 +181,22 @@ public sealed partial class GamePersistence
     {
         var kept = path == SaveFilePath ? SetAside(path) : path;
         var previous = PreviousFilePath;
-        if (File.Exists(previous) && LoadGameDataFromSaveFile(previous))
-        {
-            Tell(GameConst.LOCALIZATION_SAVE_PREVIOUS_LOADED, kept);
-        }
-        else
-        {
-            if (File.Exists(previous))
-                SetAside(previous);
+        if (!DataFile.IsThere(previous))
             Tell(GameConst.LOCALIZATION_SAVE_UNREADABLE, kept);
-        }
+        else if (LoadGameDataFromSaveFile(previous))
+            Tell(GameConst.LOCALIZATION_SAVE_PREVIOUS_LOADED, kept);
+        else
+            Tell(GameConst.LOCALIZATION_SAVES_UNREADABLE, kept, SetAside(previous));
         dataCorruptedAtLastLoad = true;
     }
 
     /// <summary>Moves an unreadable file out of the way of the next write, and gives where it now is.</summary>
     private string SetAside(string path)
     {
-        if (IsFolderInUse)
-            return path;
-        var kept = Enumerable.Range(1, int.MaxValue).Select(n => PathOf($"gameData.unreadable{n}.dat")).First(name => !Path.Exists(name));
+        var kept = Enumerable.Range(1, int.MaxValue).Select(n => PathOf($"gameData.unreadable{n}.dat")).First(name => !DataFile.IsThere(name));
         try
         {
-            File.Move(path, kept);
+            DataFile.Move(path, kept);
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
@@ -211,12 +209,6 @@ public sealed partial class GamePersistence
         return kept;
     }
 
-    private void SpareSaveFile(string path, string reason)
-    {
-        mustSpareSaveFile = true;
-        Log.Error($"{path} is out of reach. It is left as it is, and this game will not be saved. {reason}");
-    }
-
     private void FailSaving()
     {
         if (isSavingFailing)
@@ -225,16 +217,7 @@ public sealed partial class GamePersistence
         Tell(GameConst.LOCALIZATION_SAVE_NOT_KEPT);
     }
 
-    // The game goes on in a run that only says so and ends; without a chosen language it speaks English.
-    private void TellInUse()
-    {
-        if (!LocalizationManager.LanguageFiles.Contains(gameData.languageFile))
-            gameData.languageFile = GameConst.LOCALIZATION_FILE_ENGLISH;
-        notices.Clear();
-        Tell(GameConst.LOCALIZATION_GAME_ALREADY_RUNNING);
-    }
-
-    private void Tell(string key, string? file = null) => notices.Enqueue(new(key, file));
+    private void Tell(string key, params string[] files) => notices.Enqueue(new(key, files));
 
     private bool CanWriteInFolder()
     {
@@ -249,9 +232,6 @@ public sealed partial class GamePersistence
             return false;
         }
     }
-
-    // A folder, or a link to nothing, where the save should be: what it stands for is not this game's to replace.
-    private static bool IsBlocked(string path) => !File.Exists(path) && (Directory.Exists(path) || new FileInfo(path).LinkTarget != null);
 
     private string PathOf(string fileName) =>
         fileName is "" or "." or ".." || fileName.AsSpan().ContainsAny("/\\:\0")

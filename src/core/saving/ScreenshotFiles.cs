@@ -20,7 +20,7 @@ public static class ScreenshotFiles
         MyLog.Log($"screenshotIndex={slot}");
         Texture? pixels = null;
         if (File.Exists(PathOf(slot)))
-            Try(() => pixels = Texture.Decode(File.ReadAllBytes(PathOf(slot))));
+            Try(() => pixels = Texture.Decode(DataFile.Read(PathOf(slot))));
         return pixels == null ? null : new(Path.GetFileName(PathOf(slot)), pixels);
     }
 
@@ -45,7 +45,7 @@ public static class ScreenshotFiles
             work();
             return true;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             MyLog.LogWarning(failure.Message);
             return false;

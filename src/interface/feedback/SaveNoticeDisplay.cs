@@ -2,7 +2,7 @@ namespace Tamberin.Interface;
 
 /// <summary>
 /// Tells the player what became of the save, in the chosen language: by the toast where the scene has one, so that play goes on,
-/// and else by the dialog box. A run that found the game already running ends when that is read.
+/// and else by the dialog box.
 /// </summary>
 public sealed class SaveNoticeDisplay : Service<SaveNoticeDisplay>
 {
@@ -25,14 +25,13 @@ public sealed class SaveNoticeDisplay : Service<SaveNoticeDisplay>
     // Answers whether it is shown; if not, it waits for the toast or the dialog box to be free.
     private static bool Show(SaveNotice notice)
     {
-        var text = notice.File == null ? Texts.Of(notice.Key) : $"{Texts.Of(notice.Key)}\n{notice.File}";
+        var text = string.Join('\n', [Texts.Of(notice.Key), .. notice.Files]);
         var (toast, dialog) = (MessageOnScreenManager.instance, DialogBoxManager.instance);
-        var endsTheRun = notice.Key == GameConst.LOCALIZATION_GAME_ALREADY_RUNNING;
-        if (endsTheRun || !toast.Exists())
+        if (!toast.Exists())
         {
             if (!dialog.Exists() || !dialog.IsReadyToDisplay() || dialog.isDisplay)
                 return false;
-            dialog.Show(text, endsTheRun ? Game.Quit : Nothing, null, null, null, null);
+            dialog.Show(text, Nothing, null, null, null, null);
             return true;
         }
         if (toast.IsShowing)
