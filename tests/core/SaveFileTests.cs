@@ -184,12 +184,44 @@ public sealed class SaveFileTests : IDisposable
         var slot = ScreenshotFiles.PathOf(0);
         OddFiles.Make(odd, slot);
 
-        // A thread of its own, so that an open that waits for good fails the test and does not hang it.
-        var loaded = new Sprite?[1];
-        var loading = new Thread(() => loaded[0] = ScreenshotFiles.Load(0)) { IsBackground = true };
-        loading.Start();
-        Assert.True(loading.Join(TimeSpan.FromSeconds(10)));
-        Assert.Null(loaded[0]);
+        Sprite? loaded = null;
+        InTime(() => loaded = ScreenshotFiles.Load(0));
+        Assert.Null(loaded);
+    }
+
+    [Fact]
+    public void APipeWhereASaveOrAPictureIsDraftedHoldsNothingUp()
+    {
+        StartAndSettle();
+        OddFiles.Make(OddFiles.Pipe, SaveFile + ".tmp");
+        OddFiles.Make(OddFiles.Pipe, ScreenshotFiles.PathOf(0) + ".tmp");
+
+        game.Saved.gameData.openList["mark"] = 1;
+        InTime(() => game.Saved.SaveGameDataToSaveFile(forceInstantSave: true));
+        InTime(() => Assert.True(ScreenshotFiles.TryCapture(0)));
+
+        Assert.Equal(1, MarkOnDisk());
+        Assert.NotNull(ScreenshotFiles.Load(0));
+    }
+
+    // On a thread of its own, so that an open that waits for good fails the test and does not hang it.
+    private static void InTime(Action work)
+    {
+        Exception? failure = null;
+        var worker = new Thread(() =>
+        {
+            try
+            {
+                work();
+            }
+            catch (Exception fault)
+            {
+                failure = fault;
+            }
+        }) { IsBackground = true };
+        worker.Start();
+        Assert.True(worker.Join(TimeSpan.FromSeconds(10)), "It waited for good.");
+        Assert.Null(failure);
     }
 
     private static bool CanRead(string path)

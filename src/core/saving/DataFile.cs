@@ -36,6 +36,25 @@ public static unsafe class DataFile
         return bytes.ToArray();
     }
 
+    /// <summary>Removes a pipe, or a link to one, from where a file is about to be written, since its writer would wait for a reader.</summary>
+    public static void ClearPipe(string path)
+    {
+        if (!File.Exists(path) || Directory.Exists(path))
+            return;
+        try
+        {
+            using var handle = OpenWithoutWaiting(path);
+            using var stream = new FileStream(handle, FileAccess.Read, bufferSize: 0);
+            if (stream.CanSeek)
+                return;
+        }
+        catch (IOException)
+        {
+            return;
+        }
+        File.Delete(path);
+    }
+
     /// <summary>Whether anything stands at the path, a link to nothing included.</summary>
     public static bool IsThere(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget != null;
 

@@ -108,6 +108,7 @@ public sealed partial class GamePersistence
         // The old file stays whole until the new one is on the disk.
         var draft = path + ".tmp";
         MakeFolder();
+        DataFile.ClearPipe(draft);
         using (var stream = File.Create(draft))
         {
             stream.Write(SaveWriter.Write(gameData));

@@ -10,6 +10,7 @@ public static class ScreenshotFiles
     {
         MyLog.Log($"pathToSave={PathOf(slot)}");
         var unfinished = PathOf(slot) + ".tmp";
+        DataFile.ClearPipe(unfinished);
         Screen.Capture(unfinished);
         File.Move(unfinished, PathOf(slot), overwrite: true);
     });
