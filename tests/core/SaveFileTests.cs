@@ -218,7 +218,8 @@ public sealed class SaveFileTests : IDisposable
             {
                 failure = fault;
             }
-        }) { IsBackground = true };
+        })
+        { IsBackground = true };
         worker.Start();
         Assert.True(worker.Join(TimeSpan.FromSeconds(10)), "It waited for good.");
         Assert.Null(failure);
