@@ -38,7 +38,8 @@ public sealed class AccessorForTests : Service<AccessorForTests>
 
     public bool IsPresentInInventory(string item) => Inventory.isInInventory(item);
 
-    public void AddToInventory(string item) => Inventory.AddToInventory(item);
+    /// <summary>Refused for a name that is no item's, which would be saved and which the strip could not show in any scene after.</summary>
+    public void AddToInventory(string item) => Inventory.AddToInventory(Items.IsItem(item) ? item : throw new ArgumentException($"\"{item}\" is no item."));
 
     /// <summary>The slot in which the strip shows the item, or -1.</summary>
     public int GetInventoryItemPosition(string item)

@@ -50,17 +50,9 @@ public class CheckTests
     private static void Board(Vector2[] cells)
     {
         var board = new SceneObject("Board");
-        board.Add(new Cells
-        {
-            lamps = board.Child("Lamps").Add(new SpriteRenderer { Sprite = Resources.Art("MatrixParts").Sprite("Lamps") }),
-            cells = [.. cells.Select((at, cell) => board.Child($"Cell{cell}", at).Add(new SpriteRenderer { Depth = new(SortingLayer.Default, 1) }))],
-        });
-    }
-
-    private sealed class Cells : Component
-    {
-        public required SpriteRenderer lamps;
-        public required SpriteRenderer[] cells;
+        board.Child("Lamps").Add(new SpriteRenderer { Sprite = Resources.Art("MatrixParts").Sprite("Lamps") });
+        foreach (var (cell, at) in cells.Index())
+            board.Child($"Cell{cell}", at).Add(new SpriteRenderer { Depth = new(SortingLayer.Default, 1) });
     }
 
     private sealed class Settings : Component

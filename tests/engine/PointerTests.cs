@@ -108,6 +108,22 @@ public sealed class PointerTests : EngineTest
         Assert.Equal("a.down a.up a.tap clicked", Gesture(Middle, Middle) + " " + Gesture(Aside, Aside));
     }
 
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    public void A_point_that_is_no_number_is_passed_over_and_the_input_after_it_arrives(float wild)
+    {
+        Play(() => Box("a"));
+        Input.Queue.Press(new(wild, wild));
+        Input.Queue.Release(new(wild, 0));
+        Input.Queue.Press(Middle);
+        Input.Queue.Release(Middle);
+        Step(4);
+
+        Assert.Equal("a.down a.up a.tap", Diary());
+        Assert.True(Input.Queue.IsEmpty);
+    }
+
     [Fact]
     public void An_unrouted_press_only_changes_the_pointers_state()
     {

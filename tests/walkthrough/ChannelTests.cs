@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.NetworkInformation;
 using System.Net.Sockets;
@@ -67,7 +68,7 @@ public sealed class ChannelTests : IDisposable
     }
 
     [Fact]
-    public async Task What_is_not_as_expected_ends_the_run_and_the_game_plays_on()
+    public void What_is_not_as_expected_ends_the_run_and_the_game_plays_on()
     {
         using var game = StartIn("Subscene_Cliff_SpotlightBox");
         (Action Step, string Message)[] failures =
@@ -89,6 +90,8 @@ public sealed class ChannelTests : IDisposable
             (() => Accessor("SetResetGameHintNumber", 20, "Scene_Cliff_Nowhere", 0), "There is no scene \"Scene_Cliff_Nowhere\""),
             (() => Accessor("SetResetGameHintNumber", 20, "", 99), "There is no language 99"),
             (() => Accessor("SetResetGameHintNumberPreRoutine", -1, "", -1, 9), "StartChapter has no member '9'"),
+            (() => Accessor("AddToInventory", "NoSuchItem"), "\"NoSuchItem\" is no item"),
+            (() => Accessor("AddToInventory", "Collectable_Cliff_Nowhere_Nothing"), "is no item"),
         ];
         foreach (var (step, message) in failures)
             Assert.Contains(message, Assert.Throws<WalkException>(step).Message);
@@ -96,9 +99,103 @@ public sealed class ChannelTests : IDisposable
         WaitAndTap("CliffSpotlight_Trap_actionnable");
         Assert.Contains("expected \"other\"", Assert.Throws<WalkException>(() => WaitObjectAndCheckText("messageOnScreenText", "other")).Message);
 
-        // Eleven hours are more frames than an int holds as sixtieths of a millisecond.
-        var asleep = Task.Run(() => I.Sleep(40_000_000));
-        Assert.NotSame(asleep, await Task.WhenAny(asleep, Task.Delay(TimeSpan.FromSeconds(2))));
+        // The strip of the next view draws what is held.
+        GoReturn();
+    }
+
+    [Fact]
+    public void Numbers_that_are_not_finite_are_refused_and_the_pointer_goes_on()
+    {
+        using var game = StartIn("Scene_Cliff_West");
+        Action[] wild =
+        [
+            () => I.Tap(new(float.NaN, float.NaN)),
+            () => I.Tap(new(900, float.PositiveInfinity)),
+            () => I.BeginTouch(new(float.NegativeInfinity, 500)),
+            () => Accessor("forceGameRotationDraggingObjectPhysics", "Nobody", "NaN"),
+            () => Accessor("forceGameRotationDraggingObjectPhysics", "Nobody", "1e39"),
+        ];
+        foreach (var step in wild)
+            Assert.Contains("is not a finite number", Assert.Throws<WalkException>(step).Message);
+        I.BeginTouch(new(900, 500));
+        Assert.Contains("is not a finite number", Assert.Throws<WalkException>(() => I.MoveTouch(new(float.NaN, 500))).Message);
+        I.EndTouch();
+
+        GoSubscene("Subscenable_Cliff_West_Dresser");
+    }
+
+    [Fact]
+    public async Task A_sleep_is_bounded_and_a_driver_that_leaves_takes_its_requests_with_it()
+    {
+        // Without a window the game's clock runs as fast as it can, and a sleep ends before its driver could leave.
+        using var screen = new VirtualScreen();
+        using var game = StartIn("Scene_Cliff_West", inWindow: true);
+        Assert.Contains("at most", Assert.Throws<WalkException>(() => I.Sleep(AutomationServer.LongestSleep + 1)).Message);
+        I.Dispose();
+
+        // One driver leaves in the middle of its sleep; the other sends five without waiting for an answer.
+        foreach (var sleeps in (int[])[1, 5])
+        {
+            var before = GameClock(game);
+            using (var socket = await Connected(game, $"Bearer {game.Token}"))
+            {
+                for (var i = 0; i < sleeps; i++)
+                    await socket.SendAsync(Encoding.UTF8.GetBytes($$"""{"Operation":"sleep","Arguments":["{{AutomationServer.LongestSleep}}"]}"""),
+                        WebSocketMessageType.Text, true, default);
+                await Task.Delay(200);
+            }
+            Assert.InRange(GameClock(game) - before, 0, 5);
+        }
+        I.Connect(game.Port, game.Token);
+        GoSubscene("Subscenable_Cliff_West_Dresser");
+    }
+
+    [Fact]
+    public void Silent_connections_give_way_to_the_driver_and_are_let_go_soon()
+    {
+        using var game = StartIn("Scene_Cliff_West");
+        I.Dispose();
+        var silent = new List<Socket>();
+        try
+        {
+            for (var i = 0; i < 20; i++)
+            {
+                silent.Add(new(SocketType.Stream, ProtocolType.Tcp) { ReceiveTimeout = 20_000 });
+                silent[^1].Connect(IPAddress.Loopback, game.Port);
+            }
+            I.Connect(game.Port, game.Token);
+            GoSubscene("Subscenable_Cliff_West_Dresser");
+
+            var waited = Stopwatch.StartNew();
+            Assert.Equal(0, silent[^1].Receive(new byte[1]));
+            Assert.InRange(waited.Elapsed.TotalSeconds, 0, 4);
+        }
+        finally
+        {
+            silent.ForEach(socket => socket.Dispose());
+        }
+    }
+
+    [Fact]
+    public async Task The_scheme_is_read_in_any_case_and_a_second_driver_is_turned_away_before_its_upgrade()
+    {
+        using var game = StartIn("Scene_Cliff_West");
+        Assert.Equal(HttpStatusCode.Conflict, await Refusal(game, $"Bearer {game.Token}"));
+
+        I.Dispose();
+        (string Authorization, HttpStatusCode Status)[] cases =
+        [
+            ($"bearer {game.Token}", HttpStatusCode.SwitchingProtocols),
+            ($"BEARER   {game.Token}", HttpStatusCode.SwitchingProtocols),
+            ($"Bearer{game.Token}", HttpStatusCode.Forbidden),
+            ($"Basic {game.Token}", HttpStatusCode.Forbidden),
+            ($"Bearer {game.Token[..^1]}", HttpStatusCode.Forbidden),
+        ];
+        foreach (var (authorization, status) in cases)
+            Assert.Equal(status, await Refusal(game, authorization));
+
+        I.Connect(game.Port, game.Token);
+        GoSubscene("Subscenable_Cliff_West_Dresser");
     }
 
     [Fact]
@@ -135,11 +232,8 @@ public sealed class ChannelTests : IDisposable
         I.Dispose();
         Assert.Throws<WebSocketException>(() => new Driver().Connect(game.Port, "guess"));
 
-        using (var socket = new ClientWebSocket())
+        using (var socket = await Connected(game, $"Bearer {game.Token}"))
         {
-            socket.Options.Proxy = null;
-            socket.Options.SetRequestHeader("Authorization", $"Bearer {game.Token}");
-            await socket.ConnectAsync(new($"ws://127.0.0.1:{game.Port}/"), default);
             foreach (var malformed in (string[])["{", "null", "{}", """{"Operation":"click","Arguments":[]}"""])
             {
                 var answer = new byte[4096];
@@ -151,6 +245,47 @@ public sealed class ChannelTests : IDisposable
 
         I.Connect(game.Port, game.Token);
         GoSubscene("Subscenable_Cliff_West_Dresser");
+    }
+
+    private static async Task<ClientWebSocket> Connected(DrivenGame game, string authorization)
+    {
+        var socket = Socket(authorization);
+        await socket.ConnectAsync(Address(game), default);
+        return socket;
+    }
+
+    /// <summary>The status with which the game answers a driver's upgrade.</summary>
+    private static async Task<HttpStatusCode> Refusal(DrivenGame game, string authorization)
+    {
+        using var socket = Socket(authorization);
+        try
+        {
+            await socket.ConnectAsync(Address(game), default);
+        }
+        catch (WebSocketException)
+        {
+        }
+        return socket.HttpStatusCode;
+    }
+
+    private static ClientWebSocket Socket(string authorization)
+    {
+        var socket = new ClientWebSocket();
+        socket.Options.Proxy = null;
+        socket.Options.CollectHttpResponseDetails = true;
+        socket.Options.SetRequestHeader("Authorization", authorization);
+        return socket;
+    }
+
+    private static Uri Address(DrivenGame game) => new($"ws://127.0.0.1:{game.Port}/");
+
+    /// <summary>Seconds of the game's own time, read by a driver of its own.</summary>
+    private static double GameClock(DrivenGame game)
+    {
+        using var driver = new Driver();
+        driver.Connect(game.Port, game.Token);
+        driver.GetCurrentScene();
+        return driver.Clock;
     }
 
     private DrivenGame StartIn(string scene, bool inWindow = false)

@@ -12,7 +12,7 @@ public static class SceneCheck
     {
         var things = Scenes.Roots.Where(root => !root.SurvivesSceneLoads).SelectMany(root => root.Tree()).ToList();
         var components = things.SelectMany(thing => thing.Components).ToList();
-        var underlaid = Underlaid(components);
+        var underlaid = Underlaid(things);
         return ViewFindings(components).Concat(
             from thing in things
             from finding in Target(thing.Name).Concat(thing.Components.SelectMany(component => Findings(component, underlaid)))
@@ -75,18 +75,22 @@ public static class SceneCheck
     private static bool IsFilledInPlay(SceneObject thing) => thing.Name.StartsWith("FishingHole");
 
     /// <summary>
-    /// The cells that may show nothing: a component holds them with a picture of its own, drawn beneath them, which covers
-    /// where each of them stands and shows what they are while they are empty.
+    /// The cells that may show nothing: among the frontmost pictures drawn beneath each, where it stands, is one that belongs to
+    /// the same thing as the cell and shows what it is while it is empty.
     /// </summary>
-    private static HashSet<SpriteRenderer> Underlaid(IEnumerable<Component> components) =>
-    [
-        .. from component in components
-           let held = Held<SpriteRenderer>(component).Select(field => field.Value).ToList()
-           from cell in held
-           where held.Exists(picture => picture is { Sprite: not null, IsActiveAndEnabled: true }
-               && picture.Depth.CompareTo(cell.Depth) < 0 && picture.Bounds.Contains(cell.Owner.Position))
-           select cell,
-    ];
+    private static HashSet<SpriteRenderer> Underlaid(List<SceneObject> things)
+    {
+        var renderers = things.SelectMany(thing => thing.Components.OfType<SpriteRenderer>()).Where(picture => picture.IsActiveAndEnabled).ToList();
+        var pictures = renderers.Where(picture => picture.Sprite != null).ToList();
+        return
+        [
+            .. from blank in renderers
+               where blank.Sprite == null && blank.Owner.Parent != null
+               let beneath = pictures.Where(picture => picture.Depth.CompareTo(blank.Depth) < 0 && picture.Bounds.Contains(blank.Owner.Position)).ToList()
+               where beneath.Exists(own => own.Owner.Parent == blank.Owner.Parent && !beneath.Exists(other => other.Depth.CompareTo(own.Depth) > 0))
+               select blank,
+        ];
+    }
 
     /// <summary>The texts in a component's public fields.</summary>
     private static IEnumerable<(string Name, string Value)> Settings(Component component) =>

@@ -61,7 +61,8 @@ public static class Input
     {
         switch (happened.Kind)
         {
-            case InputKind.Move:
+            // Passed over: no object stands at an endless point, and one that is no number never equals itself, so no release would follow.
+            case InputKind.Move when float.IsFinite(happened.At.X) && float.IsFinite(happened.At.Y):
                 Pointer = happened.At;
                 break;
             case InputKind.Press or InputKind.UnroutedPress when !IsHeld:

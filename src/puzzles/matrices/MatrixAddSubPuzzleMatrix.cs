@@ -12,9 +12,6 @@ public sealed partial class MatrixAddSubPuzzleMatrix : Component
     /// <summary>None where the unlit lamps are drawn under the cells.</summary>
     public required Sprite? caseOff;
 
-    /// <summary>Where <see cref="caseOff"/> is none: the unlit lamps, one picture under the cells.</summary>
-    public SpriteRenderer? lamps;
-
     /// <summary>Shown while the matrix is green, so that a solved level does not rest on its colour alone.</summary>
     public SpriteRenderer? solvedMark;
 

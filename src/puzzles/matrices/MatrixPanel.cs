@@ -110,13 +110,16 @@ public sealed class MatrixPanel(Drawing parts, Depth depth)
         return matrix;
     }
 
-    private MatrixAddSubPuzzleMatrix Matrix(SceneObject frame) => frame.Add(new MatrixAddSubPuzzleMatrix
+    private MatrixAddSubPuzzleMatrix Matrix(SceneObject frame)
     {
-        lamps = Lamps(frame),
-        srs = [.. Enumerable.Range(0, Side * Side).Select(cell => Cell(frame, cell, part: null))],
-        caseOn = parts.Sprite("On"),
-        caseOff = null,
-    });
+        Lamps(frame);
+        return frame.Add(new MatrixAddSubPuzzleMatrix
+        {
+            srs = [.. Enumerable.Range(0, Side * Side).Select(cell => Cell(frame, cell, part: null))],
+            caseOn = parts.Sprite("On"),
+            caseOff = null,
+        });
+    }
 
     // A target never changes, so it has cells only where it is lit.
     private void ShowTarget(MatrixAddSubPuzzleManager.Level level)
@@ -128,7 +131,7 @@ public sealed class MatrixPanel(Drawing parts, Depth depth)
     }
 
     // The unlit lamps are one picture under the cells, which show only those that are lit.
-    private SpriteRenderer Lamps(SceneObject frame) => Put(frame, "Lamps", "Lamps", Vector2.Zero, above: 2);
+    private void Lamps(SceneObject frame) => Put(frame, "Lamps", "Lamps", Vector2.Zero, above: 2);
 
     private SpriteRenderer Cell(SceneObject frame, int cell, string? part) =>
         Put(frame, $"Case{cell}", part, CellPitch * new Vector2(cell % Side - Side / 2, Side / 2 - cell / Side), above: 3);

@@ -74,6 +74,9 @@ public static class Items
     public const string Flashlight = "Collectable_KorvelRDC_TelescopeSlidingPuzzle_TelescopeFlashlight";
     public const string Telescope = "Collectable_KorvelRDC_TelescopeSlidingPuzzle_Telescope";
 
+    /// <summary>Whether the name is a collectable's with a picture, which the strip can show.</summary>
+    public static bool IsItem(string name) => GameItem.TryParse(name)?.IsCollectable() == true && Utility.LoadSpriteFromResource(name) != null;
+
     /// <summary>An item's picture, which bears its name.</summary>
     public static Sprite Picture(string item) => Utility.LoadSpriteFromResource(item) ?? throw new KeyNotFoundException($"{item} has no picture.");
 }

@@ -38,12 +38,22 @@ internal static class ByName
     private static Component Find(SceneObject thing, string type) =>
         thing.Components.FirstOrDefault(component => component.GetType().Name == type) ?? throw new KeyNotFoundException($"{thing.Path} has no {type}.");
 
+    /// <summary>The number, unless it is endless or no number, which no game state can hold.</summary>
+    public static T Finite<T>(T number, string text) where T : IFloatingPoint<T> =>
+        T.IsFinite(number) ? number : throw new FormatException($"\"{text}\" is not a finite number.");
+
     private static bool IsPlain(Type type) => type.IsPrimitive || type.IsEnum || type == typeof(string);
 
     private static string Text(object? value) => Convert.ToString(value, InvariantCulture) ?? "";
 
+    private static object Value(string text, Type type) => type.IsEnum ? Member(text, type) : Convert.ChangeType(text, type, InvariantCulture) switch
+    {
+        float number => Finite(number, text),
+        double number => Finite(number, text),
+        var value => value,
+    };
+
     // A number names a member too, and any number would do.
-    private static object Value(string text, Type type) => !type.IsEnum ? Convert.ChangeType(text, type, InvariantCulture)
-        : Enum.Parse(type, text) is var member && Enum.IsDefined(type, member) ? member
-        : throw new ArgumentException($"{type.Name} has no member '{text}'.");
+    private static object Member(string text, Type type) =>
+        Enum.Parse(type, text) is var member && Enum.IsDefined(type, member) ? member : throw new ArgumentException($"{type.Name} has no member '{text}'.");
 }

@@ -7,27 +7,39 @@ namespace Tamberin.Walkthrough;
 /// <summary>The server's half of a WebSocket's opening: an HTTP request to upgrade, answered by a switch of protocols or a refusal.</summary>
 internal static class Handshake
 {
+    public const string Forbidden = "403 Forbidden";
+    public const string Conflict = "409 Conflict";
+
     private const int MostHeadBytes = 8 * 1024;
 
     // Fixed by the protocol: the client checks that the answer hashes its key with it.
     private const string KeySuffix = "258EAFA5-E914-47DA-95CA-C5AB0DC85B11";
 
-    private const string Refusal = "HTTP/1.1 403 Forbidden\r\nContent-Length: 0\r\nConnection: close\r\n\r\n";
-
-    /// <summary>The connection as a WebSocket when it asks for one with this authorization; none, once refused, when it does not.</summary>
-    public static async Task<WebSocket?> Accept(Stream connection, byte[] authorization, CancellationToken cancel)
+    /// <summary>The key of a request to upgrade that carries this bearer token; none, once refused, for any other request.</summary>
+    public static async Task<string?> Read(Stream connection, byte[] token, CancellationToken cancel)
     {
         var headers = Headers(await ReadHead(connection, cancel));
-        if (headers.GetValueOrDefault("Sec-WebSocket-Key") is not { } key || !IsUpgrade(headers)
-            || !CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(headers.GetValueOrDefault("Authorization", "")), authorization))
-        {
-            await Write(connection, Refusal, cancel);
-            return null;
-        }
+        if (headers.GetValueOrDefault("Sec-WebSocket-Key") is { } key && IsUpgrade(headers) && Carries(headers.GetValueOrDefault("Authorization", ""), token))
+            return key;
+        await Refuse(connection, Forbidden, cancel);
+        return null;
+    }
+
+    public static Task Refuse(Stream connection, string status, CancellationToken cancel) =>
+        Write(connection, $"HTTP/1.1 {status}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n", cancel);
+
+    /// <summary>Switches the connection that asked with <paramref name="key"/> over to a WebSocket.</summary>
+    public static async Task<WebSocket> Upgrade(Stream connection, string key, CancellationToken cancel)
+    {
         var proof = Convert.ToBase64String(SHA1.HashData(Encoding.ASCII.GetBytes(key + KeySuffix)));
         await Write(connection, $"HTTP/1.1 101 Switching Protocols\r\nUpgrade: websocket\r\nConnection: Upgrade\r\nSec-WebSocket-Accept: {proof}\r\n\r\n", cancel);
         return WebSocket.CreateFromStream(connection, new() { IsServer = true });
     }
+
+    // The scheme's name is read in any case; the token is compared in a time that does not tell how much of it matched.
+    private static bool Carries(string authorization, byte[] token) =>
+        authorization.Split(' ', 2) is [var scheme, var credentials] && scheme.Equals("Bearer", StringComparison.OrdinalIgnoreCase)
+        && CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(credentials.TrimStart(' ')), token);
 
     private static bool IsUpgrade(Dictionary<string, string> headers) =>
         headers.GetValueOrDefault("")?.StartsWith("GET ", StringComparison.Ordinal) == true

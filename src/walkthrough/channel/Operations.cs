@@ -41,7 +41,13 @@ internal sealed class Operations
             yield return null;
     }
 
-    private static Vector2 Point(string x, string y) => new(float.Parse(x, InvariantCulture), float.Parse(y, InvariantCulture));
+    private static Vector2 Point(string x, string y) => new(Number(x), Number(y));
+
+    private static float Number(string text) => ByName.Finite(float.Parse(text, InvariantCulture), text);
+
+    private static IEnumerable<string?> Sleep(int milliseconds) => milliseconds is >= 0 and <= AutomationServer.LongestSleep
+        ? Frames((int)Math.Ceiling(milliseconds / 1000.0 * Time.FramesPerSecond))
+        : throw new ArgumentOutOfRangeException(nameof(milliseconds), $"A sleep lasts at most {AutomationServer.LongestSleep} ms, not {milliseconds}.");
 
     private static SceneObject ById(string id) => int.Parse(id, InvariantCulture) is var number
         && Scenes.Roots.SelectMany(root => root.Tree()).FirstOrDefault(thing => thing.Id == number) is { IsActive: true } found
@@ -67,7 +73,7 @@ internal sealed class Operations
 
     private IEnumerable<string?> Steps(Request request) => (request.Operation, request.Arguments) switch
     {
-        ("sleep", [var milliseconds]) => Frames((int)Math.Ceiling(int.Parse(milliseconds, InvariantCulture) / 1000.0 * Time.FramesPerSecond)),
+        ("sleep", [var milliseconds]) => Sleep(int.Parse(milliseconds, InvariantCulture)),
         ("scene", []) => [Scenes.Active],
         ("find", [var name]) => [Describe(Scenes.Find(name))],
         ("properties", [var id, var component]) => [JsonSerializer.Serialize(ByName.Properties(ById(id), component), ChannelJson.Default.DictionaryStringString)],
