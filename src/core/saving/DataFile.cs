@@ -67,14 +67,24 @@ public static unsafe class DataFile
             File.Move(path, to);
     }
 
-    /// <summary>Writes the folder's list of names to the disk, so that a rename in it outlives a power cut.</summary>
+    /// <summary>
+    /// Writes the folder's list of names to the disk, so that a rename in it outlives a power cut. Some file systems cannot, and
+    /// the rename stands all the same, so a failure is only logged.
+    /// </summary>
     public static void FlushFolder(string folder)
     {
         if (OperatingSystem.IsWindows() || Function("fsync") is not { } fsync)
             return;
-        using var handle = OpenWithoutWaiting(folder);
-        if (((delegate* unmanaged<int, int>)fsync)((int)handle.DangerousGetHandle()) != 0)
-            throw Failure(folder);
+        try
+        {
+            using var handle = OpenWithoutWaiting(folder);
+            if (((delegate* unmanaged<int, int>)fsync)((int)handle.DangerousGetHandle()) != 0)
+                throw Failure(folder);
+        }
+        catch (IOException failure)
+        {
+            Log.Warning($"The folder's names could not be written to the disk. {failure.Message}");
+        }
     }
 
     // A pipe opened as a plain file would wait for a writer for ever.
