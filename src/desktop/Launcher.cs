@@ -77,7 +77,7 @@ public sealed record Launcher
     private int TurnAway(string folder)
     {
         var message = AlreadyOpen.Message(folder);
-        if (IsHeadless || !Window.TryTell(message))
+        if (IsHeadless || !NoticeWindow.TryShow(message))
             Terminal.Error.WriteLine(message);
         return AlreadyRunning;
     }

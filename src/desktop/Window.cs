@@ -37,13 +37,6 @@ public sealed unsafe class Window : IDisposable
         Texture.Released += DropUnusedTextures;
     }
 
-    /// <summary>Shows a message in a box of the system's own, which waits for the player; false where there is no display.</summary>
-    public static bool TryTell(string message)
-    {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        return SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, "Tamberin", message, null);
-    }
-
     public bool IsMinimised => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     /// <summary>Lets <paramref name="draw"/> paint a logical screen of that width, and shows it.</summary>

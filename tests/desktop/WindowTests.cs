@@ -79,16 +79,16 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public async Task A_second_game_in_a_window_only_says_that_the_first_is_open()
     {
+        File.WriteAllBytes(Path.Combine(data.Path, GameConst.GAME_DATA_SAVE_FILE_NAME), SaveWriter.Write(new GameData { languageFile = GameConst.LOCALIZATION_FILE_CHINESE }));
         await Open("640x360");
         var before = Directory.GetFileSystemEntries(data.Path).Order().ToList();
         using var second = Process.Start(new ProcessStartInfo("dotnet", [Program, "--data-dir", data.Path]) { RedirectStandardOutput = true })!;
 
-        // The system's box has no class of its own, which each window of the game has.
-        var box = "";
-        Assert.True(SpinWait.SpinUntil(() => (box = Windows().FirstOrDefault(window => window.Name == "Tamberin" && window.Class == "").Id) != null, Patience));
-        Assert.Single(Windows(), window => window.Class != "");
-        var (width, height) = Windows().Single(window => window.Id == box).Size;
-        Xdotool($"mousemove --window {box} {width / 2} {height - 32} click 1");
+        // The notice is a small window of its own, and the game's own is the only other.
+        var notice = "";
+        Assert.True(SpinWait.SpinUntil(() => (notice = Windows().FirstOrDefault(window => window.Size == (880, 264)).Id) != null, Patience));
+        Assert.Equal(2, Windows().Count(window => window.Name == "Tamberin"));
+        Xdotool($"mousemove --window {notice} 440 209 click 1");
 
         Assert.True(second.WaitForExit(Patience));
         Assert.Equal(Launcher.AlreadyRunning, second.ExitCode);

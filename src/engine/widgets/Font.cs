@@ -18,6 +18,10 @@ public sealed class Font(string name, IReadOnlyList<string> families, SKFontStyl
 
     public bool HasGlyph(Rune character) => Rune.IsWhiteSpace(character) || GlyphOf(character).Id != 0;
 
+    /// <summary>Text centred in a box about the origin, y down, as a label lays it out: for what is drawn outside any game.</summary>
+    public SKTextBlob? Lay(string text, float size, Vector2 box) =>
+        new TextLayout(text, this, size, size / 2, box, Alignment.Middle, Alignment.Middle).Glyphs(text.Length);
+
     internal static SKFont Sized(SKTypeface face, float size) => new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
     internal Glyph GlyphOf(Rune character)
