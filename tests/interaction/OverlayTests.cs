@@ -104,6 +104,25 @@ public class OverlayTests : StageTest
     }
 
     [Fact]
+    public void A_tap_finishes_a_narration_card_and_only_a_finished_card_invites_the_next()
+    {
+        const string Invitation = "MessageOnFullScreenClose";
+        Launch(GameConst.RESET_FREE_START_SCENE);
+        foreach (var key in new[] { GameConst.LOCALIZATION_STORY_HERO_1_1, GameConst.LOCALIZATION_STORY_HERO_1_2 })
+        {
+            Played.Until(MessageOnFullScreenManager.instance.IsAnimationOngoing);
+            Pass(0.1f);
+            Assert.False(Sees(Invitation));
+            Tap("MessageOnFullScreenText");
+            Assert.Equal((Texts.Of(key), true), (Find("MessageOnFullScreenText").Require<Label>().Text, Sees(Invitation)));
+            Pass(2);
+            Assert.True(Sees("FullScreenGreyPanel"));
+            Tap("FullScreenGreyPanel");
+        }
+        Played.Until(() => MessageOnFullScreenManager.instance.readyToDisplay);
+    }
+
+    [Fact]
     public void The_pass_button_explains_itself_once_keeps_its_hint_and_passes_only_when_confirmed()
     {
         var passes = 0;
