@@ -58,7 +58,7 @@ public class OverlayTests : StageTest
         Assert.Equal((false, 1), (Sees("speechDown"), Played.TimesPlayed(GameConst.SOUND_VOIX_SPEECH_CLOSE)));
 
         static void Say() =>
-            SpeechBalloonManager.instance.Show(true, true, SpeechBalloonManager.MaskEnum.Dog, "locked", speechPosition: default, 5);
+            SpeechBalloonManager.instance.Show(true, SpeechBalloonManager.MaskEnum.Dog, "locked", speechPosition: default, 5);
     }
 
     [Fact]
