@@ -72,7 +72,13 @@ public sealed class TalkTests
             });
             told++;
             List<(byte[] Save, string[] Heard, string? OnScreen)> waits = [];
-            Tell(game, isTold, (heard, onScreen) => waits.Add((SaveWriter.Write(game.Saved.gameData), [.. heard], onScreen)));
+            Tell(game, isTold, (heard, onScreen) =>
+            {
+                waits.Add((SaveWriter.Write(game.Saved.gameData), [.. heard], onScreen));
+                faults.AddRange(DisplayHideUImanager.instance.buttons.Tree().Where(button => button.IsActive && button.Get<Button>() != null
+                    && !TestGame.Reaches(button) && !IsUnderBalloon(button))
+                    .Select(button => $"{scene}, at \"{heard.LastOrDefault()}\", shows {button.Name}, which a tap does not reach"));
+            });
             foreach (var (save, heard, onScreen) in waits.Skip(1))
             {
                 Resume(game, save, scene);
@@ -84,6 +90,10 @@ public sealed class TalkTests
         Assert.Equal(Stories.Count, told);
         Assert.True(faults.Count == 0, $"{faults.Count} waits are told again:\n{string.Join('\n', faults)}");
     }
+
+    /// <summary>A balloon covers the button: it is not seen, and a tap there goes on with the talk.</summary>
+    private static bool IsUnderBalloon(SceneObject button) =>
+        PointerRouter.ObjectAt(button.Position)?.Path.StartsWith(Balloon.Owner.Path) == true;
 
     private static TestGame Game()
     {
