@@ -24,11 +24,17 @@ public sealed class TalkTests
     {
         using var game = Game();
         List<string> faults = [];
-        var talks = Recording.WithPasses.Value.Where(move => Chapter.OfScene(move.Scene) != null).DistinctBy(move => (move.Scene, move.Target));
+        var talks = Recording.WithPasses.Value.Where(move => Chapter.OfScene(move.Scene) != null)
+            .DistinctBy(move => (move.Scene, IsSpoken(move) ? "" : move.Target));
         List<string> heard = [];
         foreach (var talk in talks)
         {
             Resume(game, talk.Before, talk.Scene);
+            if (IsSpoken(talk))
+            {
+                heard.Add($"{HearOut(game, faults)} lines in {talk.Scene}");
+                continue;
+            }
             if (Scenes.Find(talk.Target) is not { } figure || figure.Get<SpeechBalloonCaller>() is not { } speaker
                 || figure.Get<CharacterMaskManager>() == null && figure.Get<EagleMaskManager>() == null)
                 continue;
@@ -53,7 +59,30 @@ public sealed class TalkTests
                 faults.Add($"{talk}: the talk stops at \"{Balloon.textDown.Text}\", {(Balloon.isDisplay ? "which a tap on it does not take on" : "which closed")}");
         }
         Assert.True(faults.Count == 0, $"{faults.Count} of {heard.Count} talks stop:\n{string.Join('\n', faults)}");
-        Assert.True(heard.Count >= 10, $"Only these talks were found: {string.Join(", ", heard)}");
+        Assert.True(heard.Count >= 12, $"Only these talks were found: {string.Join(", ", heard)}");
+    }
+
+    /// <summary>Whether the move goes on with lines that come by themselves, as at the end of the game.</summary>
+    private static bool IsSpoken(Move move) => move.Target.StartsWith("SpeechBalloonPanel");
+
+    /// <summary>Plays a view whose lines come by themselves, tapping the text of each and reading each card, and gives their number.</summary>
+    private static int HearOut(TestGame game, List<string> faults)
+    {
+        var (scene, lines) = (Scenes.Active, 0);
+        for (var quiet = 0; Scenes.Active == scene && quiet < 20 * Time.FramesPerSecond; quiet++)
+        {
+            game.Step();
+            if (!Narration.readyToDisplay)
+                game.Tap(Screen.Area.Center);
+            if (!Balloon.isDisplay)
+                continue;
+            var line = Balloon.textDown.Text;
+            game.Tap(Scenes.Find("speechDown") ?? Scenes.Find("speechUp")!);
+            if (Balloon.isDisplay && Balloon.textDown.Text == line)
+                faults.Add($"In {scene} the line \"{line}\" stays after a tap on it");
+            (lines, quiet) = (lines + 1, 0);
+        }
+        return lines;
     }
 
     [Fact]
