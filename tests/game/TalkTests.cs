@@ -62,29 +62,6 @@ public sealed class TalkTests
         Assert.True(heard.Count >= 12, $"Only these talks were found: {string.Join(", ", heard)}");
     }
 
-    /// <summary>Whether the move goes on with lines that come by themselves, as at the end of the game.</summary>
-    private static bool IsSpoken(Move move) => move.Target.StartsWith("SpeechBalloonPanel");
-
-    /// <summary>Plays a view whose lines come by themselves, tapping the text of each and reading each card, and gives their number.</summary>
-    private static int HearOut(TestGame game, List<string> faults)
-    {
-        var (scene, lines) = (Scenes.Active, 0);
-        for (var quiet = 0; Scenes.Active == scene && quiet < 20 * Time.FramesPerSecond; quiet++)
-        {
-            game.Step();
-            if (!Narration.readyToDisplay)
-                game.Tap(Screen.Area.Center);
-            if (!Balloon.isDisplay)
-                continue;
-            var line = Balloon.textDown.Text;
-            game.Tap(Scenes.Find("speechDown") ?? Scenes.Find("speechUp")!);
-            if (Balloon.isDisplay && Balloon.textDown.Text == line)
-                faults.Add($"In {scene} the line \"{line}\" stays after a tap on it");
-            (lines, quiet) = (lines + 1, 0);
-        }
-        return lines;
-    }
-
     [Fact]
     public void A_story_left_at_any_of_its_waits_goes_on_where_it_was_left()
     {
@@ -117,7 +94,30 @@ public sealed class TalkTests
             }
         }
         Assert.Equal(Stories.Count, told);
-        Assert.True(faults.Count == 0, $"{faults.Count} waits are told again:\n{string.Join('\n', faults)}");
+        Assert.True(faults.Count == 0, $"{faults.Count} faults at the stories' waits:\n{string.Join('\n', faults)}");
+    }
+
+    /// <summary>Whether the move goes on with lines that come by themselves, as at the end of the game.</summary>
+    private static bool IsSpoken(Move move) => move.Target.StartsWith("SpeechBalloonPanel");
+
+    /// <summary>Plays a view whose lines come by themselves, tapping the text of each and reading each card, and gives their number.</summary>
+    private static int HearOut(TestGame game, List<string> faults)
+    {
+        var (scene, lines) = (Scenes.Active, 0);
+        for (var quiet = 0; Scenes.Active == scene && quiet < 20 * Time.FramesPerSecond; quiet++)
+        {
+            game.Step();
+            if (!Narration.readyToDisplay)
+                game.Tap(Screen.Area.Center);
+            if (!Balloon.isDisplay)
+                continue;
+            var line = Balloon.textDown.Text;
+            game.Tap(Scenes.Find("speechDown") ?? Scenes.Find("speechUp")!);
+            if (Balloon.isDisplay && Balloon.textDown.Text == line)
+                faults.Add($"In {scene} the line \"{line}\" stays after a tap on it");
+            (lines, quiet) = (lines + 1, 0);
+        }
+        return lines;
     }
 
     /// <summary>A balloon covers the button: it is not seen, and a tap there goes on with the talk.</summary>
