@@ -27,7 +27,7 @@ internal sealed class Telling
     /// <summary>Whether the player heard something after this point, on an earlier visit.</summary>
     private bool IsPast => told < heard;
 
-    /// <summary>Lets the player tap this figure, and nothing else of the frozen view, until its speech is over.</summary>
+    /// <summary>Until its speech is over, a tap on this figure, on its balloon, or anywhere else of the frozen view goes on with it.</summary>
     public Wait Hear(EagleMaskManager figure) => Wait.For(Hearing(figure));
 
     /// <summary>Shows these texts on the full screen, each until the player has read it, but those read before.</summary>
