@@ -149,16 +149,21 @@ public class OutsideTests : StageTest
     }
 
     [Fact]
-    public void Walking_out_on_the_eagle_has_him_begin_again()
+    public void Walking_out_on_the_eagle_has_him_go_on_where_he_was_left()
     {
         const string Eagle = "Mr11closeMaskManager";
         Launch(GameConst.SCENE_OUTSIDE_FRONT, hint: 560);
-        Tap("Subscenable_KorvelOutside_Back_FishFishing", Eagle, Eagle, Eagle, Eagle, Eagle, Eagle);
+
+        // The frozen pool is no way out: a tap on it is one more on the eagle.
+        Tap("Subscenable_KorvelOutside_Back_FishFishing", Eagle, Eagle, Eagle, Eagle, Eagle);
         for (var tap = 0; tap < 100 && !Sees(Eagle + "2"); tap++)
             Tap(new Vector2(1500, 300));
         Pass(2);
-        Tap("LeftButton", "RightButton");
-        Assert.Equal((true, false), (Sees(Eagle), IsStory2Completed()));
+        Tap(Eagle + "2", "LeftButton", "RightButton");
+        Pass(1);
+        Assert.Equal((false, true, Texts.Of("story_eagle_2_9")), (Sees(Eagle), Sees(Eagle + "2"), SpeechBalloonManager.instance.textDown.Text));
+        Tap("speechDown", "speechDown");
+        Assert.True(IsStory2Completed());
     }
 
     [Fact]

@@ -58,7 +58,7 @@ public class OverlayTests : StageTest
         Assert.Equal((false, 1), (Sees("speechDown"), Played.TimesPlayed(GameConst.SOUND_VOIX_SPEECH_CLOSE)));
 
         static void Say() =>
-            SpeechBalloonManager.instance.Show(true, true, SpeechBalloonManager.MaskEnum.Dog, "locked", speechPosition: default, 5);
+            SpeechBalloonManager.instance.Show(true, SpeechBalloonManager.MaskEnum.Dog, "locked", speechPosition: default, 5);
     }
 
     [Fact]
@@ -101,6 +101,25 @@ public class OverlayTests : StageTest
         Assert.True(Sees("Way") && Sees("End"));
         Revisit();
         Assert.True(Sees("End"));
+    }
+
+    [Fact]
+    public void A_tap_finishes_a_narration_card_and_only_a_finished_card_invites_the_next()
+    {
+        const string Invitation = "MessageOnFullScreenClose";
+        Launch(GameConst.RESET_FREE_START_SCENE);
+        foreach (var key in new[] { GameConst.LOCALIZATION_STORY_HERO_1_1, GameConst.LOCALIZATION_STORY_HERO_1_2 })
+        {
+            Played.Until(MessageOnFullScreenManager.instance.IsAnimationOngoing);
+            Pass(0.1f);
+            Assert.False(Sees(Invitation));
+            Tap("MessageOnFullScreenText");
+            Assert.Equal((Texts.Of(key), true), (Find("MessageOnFullScreenText").Require<Label>().Text, Sees(Invitation)));
+            Pass(2);
+            Assert.True(Sees("FullScreenGreyPanel"));
+            Tap("FullScreenGreyPanel");
+        }
+        Played.Until(() => MessageOnFullScreenManager.instance.readyToDisplay);
     }
 
     [Fact]

@@ -19,26 +19,22 @@ internal static class CutScene
     /// <summary>Shows these texts on the full screen, each until the player has read it.</summary>
     public static Wait Narrate(params string[] keys) => Wait.For(Narration(keys));
 
-    /// <summary>Shows the speaker's next line, until a tap or its time closes the balloon.</summary>
-    public static Wait Speak(SpeechBalloonCaller speaker)
-    {
-        speaker.Display();
-        return Wait.While(() => SpeechBalloonManager.instance.isDisplay);
-    }
-
-    /// <summary>Lets the player tap this figure, and nothing else of the frozen view, until its speech is over.</summary>
-    public static Wait Hear(EagleMaskManager figure)
-    {
-        var isOver = false;
-        figure.onMr11CloseSpeechCompleted += () => isOver = true;
-        figure.Owner.Require<Collider>().Enabled = true;
-        return Wait.Until(() => isOver);
-    }
+    /// <summary>Shows the speaker's next line, until its time or a tap closes the balloon: a tap on it, or any that nothing else takes.</summary>
+    public static Wait Speak(SpeechBalloonCaller speaker) => Wait.For(Speaking(speaker));
 
     private static Wait Fade(int direction, float alpha)
     {
         SceneTransitionManager.instance.BeginFade(direction);
         return Wait.Until(() => SceneTransitionManager.instance.alpha == alpha);
+    }
+
+    private static IEnumerator<Wait> Speaking(SpeechBalloonCaller speaker)
+    {
+        var backdrop = Backdrop.Behind($"{speaker.Name}.Backdrop", SpeechBalloonManager.instance.Close);
+        speaker.Display();
+        backdrop.Enabled = true;
+        yield return Wait.While(() => SpeechBalloonManager.instance.isDisplay);
+        backdrop.Owner.Destroy();
     }
 
     private static IEnumerator<Wait> Narration(string[] keys)

@@ -17,24 +17,21 @@ public sealed class Story2Manager : Component
 
     private IEnumerator<Wait> Play()
     {
-        var blocker = CutScene.Begin(this);
+        var story = new Telling(this);
         mr11close.Active = true;
-        yield return CutScene.Hear(mr11closeMaskManager);
-        yield return CutScene.Narrate(
+        yield return story.Hear(mr11closeMaskManager);
+        yield return story.Narrate(
             GameConst.LOCALIZATION_STORY_HERO_2_6, GameConst.LOCALIZATION_STORY_HERO_2_7, GameConst.LOCALIZATION_STORY_HERO_2_8);
-
-        yield return CutScene.FadeOut();
-        mr11close.Active = false;
-        mr11close2.Active = true;
-        yield return Wait.Seconds(0.25f);
-        DisplayHideUImanager.instance.ShowAfterHideAll();
-        yield return CutScene.FadeIn();
-        yield return Wait.Seconds(1);
-        yield return CutScene.Hear(mr11closeMaskManager2);
+        yield return story.Turn(() =>
+        {
+            (mr11close.Active, mr11close2.Active) = (false, true);
+            DisplayHideUImanager.instance.ShowAfterHideAll();
+        }, pauseAfter: 1);
+        yield return story.Hear(mr11closeMaskManager2);
 
         mr11close2.Active = false;
         KorvelOutsideSuccessesEasyAccess.SetStory2Completed();
-        blocker.EnableAllDisabledSceneColliders();
+        story.Blocker.EnableAllDisabledSceneColliders();
         chapterCaller.Owner.Active = true;
     }
 }

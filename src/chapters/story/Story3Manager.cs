@@ -14,17 +14,16 @@ public sealed class Story3Manager : Component
 
     private IEnumerator<Wait> Play()
     {
-        var blocker = CutScene.Begin(this);
+        var story = new Telling(this);
         mr11close.Active = true;
-        yield return CutScene.Hear(mr11closeMaskManager);
-
-        yield return CutScene.FadeOut();
-        mr11close.Active = false;
-        yield return Wait.Seconds(0.25f);
-        DisplayHideUImanager.instance.ShowAfterHideAll();
-        yield return CutScene.FadeIn();
+        yield return story.Hear(mr11closeMaskManager);
+        yield return story.Turn(() =>
+        {
+            mr11close.Active = false;
+            DisplayHideUImanager.instance.ShowAfterHideAll();
+        });
 
         KorvelRDCSuccessesEasyAccess.SetStory3Completed();
-        blocker.EnableAllDisabledSceneColliders();
+        story.Blocker.EnableAllDisabledSceneColliders();
     }
 }

@@ -8,6 +8,8 @@ public readonly record struct Depth(SortingLayer Layer, int Order = 0) : ICompar
 {
     public static readonly Depth Foremost = new(SortingLayer.MouseAnim, int.MaxValue);
 
+    public static readonly Depth Hindmost = new(SortingLayer.Default, int.MinValue);
+
     public static Depth operator +(Depth depth, int steps) => depth with { Order = depth.Order + steps };
 
     public int CompareTo(Depth other) => Layer != other.Layer ? Layer - other.Layer : Order.CompareTo(other.Order);

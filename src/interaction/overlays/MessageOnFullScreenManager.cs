@@ -40,7 +40,7 @@ public sealed class MessageOnFullScreenManager : Component
     {
         MyLog.Log("");
         (messagesToDisplay, this.closeSelfManaged) = (messages, closeSelfManaged);
-        readyToDisplay = textCompletlyDisplayed = false;
+        readyToDisplay = textCompletlyDisplayed = closeButton.Owner.Active = false;
         dialogBox.Active = true;
         disableAllActivatablesManager.DisableAllSceneColliders(true);
         visibilityPart.ChangeVisibilityToVisible(true);
@@ -102,7 +102,7 @@ public sealed class MessageOnFullScreenManager : Component
     private IEnumerator<Wait> TypeNext()
     {
         var text = messageOnScreen.WholeText = messagesToDisplay[messageToDisplayIndex];
-        animateOnGoing = true;
+        (animateOnGoing, closeButton.Owner.Active) = (true, false);
         for (var typed = 0; typed <= text.Length && !shortcutAnimate; typed++)
         {
             messageOnScreen.Text = text[..typed];
@@ -112,5 +112,8 @@ public sealed class MessageOnFullScreenManager : Component
         messageOnScreen.Text = text;
         animateOnGoing = shortcutAnimate = false;
         messageToDisplayIndex++;
+
+        // Every text, once typed and not before, says that a tap goes on.
+        closeButton.Owner.Active = true;
     }
 }

@@ -13,6 +13,10 @@ public sealed class SpeechBalloonManager : Component
     public required SceneObject speechPanelDown;
     public required Image speakerImageDown;
     public required Label textDown;
+
+    /// <summary>Marks, one in each balloon, shown while its line waits for a tap.</summary>
+    public SceneObject? waitsUp;
+    public SceneObject? waitsDown;
     public Sprite? eagleMask;
     public Sprite? giraffeMask;
     public Sprite? dogMask;
@@ -32,23 +36,22 @@ public sealed class SpeechBalloonManager : Component
 
     protected override void OnDisable() => CloseCommon(false);
 
-    /// <param name="reactOnInput">Once false, taps pass through the balloon for the rest of the scene.</param>
+    /// <summary>
+    /// Every tap on a shown balloon, on its text and its portrait too, goes on with the talk: players tap what they read, and a balloon
+    /// that let taps through to the view stranded them wherever nothing else answered.
+    /// </summary>
     /// <param name="textSpeech">A text key.</param>
     /// <param name="goOn">What a tap on the balloon does in place of closing it: what a tap on the speaker does.</param>
-    public void Show(bool closeOnTimeout, bool reactOnInput, MaskEnum mask, string textSpeech, SpeechPosition speechPosition, float duration,
-        Action? goOn = null)
+    public void Show(bool closeOnTimeout, MaskEnum mask, string textSpeech, SpeechPosition speechPosition, float duration, Action? goOn = null)
     {
         MyLog.Log($" textSpeech={textSpeech}");
         AudioManager.instance.PlaySound(GameConst.SOUND_VOIX_SPEECH2);
-        if (!reactOnInput)
-        {
-            MyLog.Log("Do not react on inputs");
-            speechPanelUp.Require<Image>().TakesPointer = speechPanelDown.Require<Image>().TakesPointer = false;
-        }
         var isUp = speechPosition == SpeechPosition.Up;
         textDown.Text = textUp.Text = Texts.Of(textSpeech);
         ReplaceMaskImage(mask, isUp ? speakerImageUp : speakerImageDown);
         (speechPanelUp.Active, speechPanelDown.Active, isDisplay, this.goOn) = (isUp, !isUp, true, goOn);
+        waitsUp?.Active = !closeOnTimeout;
+        waitsDown?.Active = !closeOnTimeout;
         closeTimer?.Stop();
         closeTimer = closeOnTimeout ? StartRoutine(CloseAfter(duration)) : null;
     }

@@ -68,6 +68,7 @@ public static class Overlays
         // The manager moves to the front of its siblings, so it has none.
         var root = canvas.Child("Speech").Child("SpeechBalloon");
         var (up, down) = (Balloon("Up", Screen.Height - 125), Balloon("Down", 125));
+        var waits = Art.Sprite("BalloonWaits");
         return root.Add(new SpeechBalloonManager
         {
             speechPanelUp = up.Panel,
@@ -76,6 +77,8 @@ public static class Overlays
             speechPanelDown = down.Panel,
             speakerImageDown = down.Speaker,
             textDown = down.Text,
+            waitsUp = up.Panel.AddImage("speechWaitsUp", waits, new(462, -78)).Owner,
+            waitsDown = down.Panel.AddImage("speechWaitsDown", waits, new(462, -78)).Owner,
             eagleMask = Art.Sprite("SpeakerEagle"),
             giraffeMask = Art.Sprite("SpeakerGiraffe"),
             dogMask = Art.Sprite("SpeakerDog"),

@@ -17,11 +17,13 @@ public sealed class SpeechBalloonCaller : Component
 
     /// <summary>Text keys, in speaking order.</summary>
     public string[] speeches = [];
-    public bool reactOnInput = true;
     public bool closeOnTimeout = true;
 
     private List<string> speechLocalisationsToBeRemoved = [];
     private int indexToBePlayed;
+
+    /// <summary>The place in <see cref="speeches"/> of the line that the next call shows.</summary>
+    public int NextLine { get => indexToBePlayed; set => indexToBePlayed = value; }
 
     private SpeechBalloonManager Balloon => speechBalloonManager ?? SpeechBalloonManager.instance;
 
@@ -45,7 +47,7 @@ public sealed class SpeechBalloonCaller : Component
             indexToBePlayed = 0;
         var line = speeches[indexToBePlayed];
         MyLog.Log($" speech to display:{line} maskToDisplay:{maskToDisplay} speechPosition:{speechPosition}");
-        Balloon.Show(closeOnTimeout, reactOnInput, maskToDisplay, line, speechPosition, Duration, goOn == null ? null : () => GoOn(goOn));
+        Balloon.Show(closeOnTimeout, maskToDisplay, line, speechPosition, Duration, goOn == null ? null : () => GoOn(goOn));
         if (++indexToBePlayed < speeches.Length)
             return;
         onSpeechEndReachedHandler?.Invoke();

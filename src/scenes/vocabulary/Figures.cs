@@ -13,11 +13,11 @@ public static class Figures
     public static SpeechBalloonCaller Voice(this SceneObject figure, MaskEnum mask, params string[] lines) =>
         figure.Add(new SpeechBalloonCaller { maskToDisplay = mask, speeches = lines });
 
-    /// <summary>The eagle close by, for a story to wake. His lines wait for the player, and a tap on the balloon reaches him behind it.</summary>
+    /// <summary>The eagle close by, for a story to wake. His lines wait for the player, and a tap on the balloon is a tap on him.</summary>
     public static EagleMaskManager Declaims(this SceneObject figure, params string[] lines) => figure.Tappable(false).Beckons().Add(new EagleMaskManager
     {
         isFar = false,
-        speechBalloonCaller = figure.Add(new SpeechBalloonCaller { speeches = lines, reactOnInput = false, closeOnTimeout = false }),
+        speechBalloonCaller = figure.Add(new SpeechBalloonCaller { speeches = lines, closeOnTimeout = false }),
     });
 
     /// <summary>Takes one item and gives another, and from then on leaves out the line <paramref name="request"/>.</summary>

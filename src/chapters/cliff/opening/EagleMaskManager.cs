@@ -23,6 +23,9 @@ public sealed class EagleMaskManager : Component
 
     private bool IsSpeechCompleted;
 
+    /// <summary>Close by: how many lines of the speech have been shown.</summary>
+    public int LinesShown => IsSpeechCompleted ? speechBalloonCaller.speeches.Length : speechBalloonCaller.NextLine;
+
     protected override void OnStart()
     {
         if (!isFar)
@@ -39,6 +42,13 @@ public sealed class EagleMaskManager : Component
             EndSpeech();
         else
             speechBalloonCaller.Display(OnClicked);
+    }
+
+    /// <summary>Close by: shows again the line on which the player left the speech, the <paramref name="linesShown"/>th.</summary>
+    public void PickUp(int linesShown)
+    {
+        speechBalloonCaller.NextLine = linesShown - 1;
+        OnClicked();
     }
 
     private void EndSpeech()
