@@ -53,7 +53,21 @@ public sealed class SwapTests : BenchTest
         Played.UntilScene(TestGame.View);
         Played.Load(SwapBenches.Columns);
         Pour("1to2");
-        Assert.Equal([10, 5, 6], Lit);
+        Assert.Equal([8, 0, 3], Lit);
+        Assert.Equal(Lit, LitOf(Copied<SpriteRenderer>()));
+    }
+
+    [Fact]
+    public void A_pass_leaves_the_light_as_the_fewest_pours_that_solve_the_lock()
+    {
+        Launch(SwapBenches.Columns);
+        Pour("2to1");
+        Restart();
+        PassPuzzle();
+        Played.UntilScene(TestGame.View);
+        Played.Load(SwapBenches.Columns);
+        Assert.Equal([8, 0, 3], Lit);
+        Assert.Equal(Lit, LitOf(Copied<SpriteRenderer>()));
     }
 
     [Fact]
