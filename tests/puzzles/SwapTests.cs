@@ -68,6 +68,11 @@ public sealed class SwapTests : BenchTest
         Played.Load(SwapBenches.Columns);
         Assert.Equal([8, 0, 3], Lit);
         Assert.Equal(Lit, LitOf(Copied<SpriteRenderer>()));
+
+        // A save that has the lock solved but kept no counts, as one from before a pass kept them.
+        Played.Dispose();
+        Launch(SwapBenches.Columns, prepare: SetRDCsafeSwapColumnsPuzzleCompleted);
+        Assert.Equal([8, 0, 3], Lit);
     }
 
     [Fact]

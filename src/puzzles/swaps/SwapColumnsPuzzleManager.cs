@@ -88,11 +88,8 @@ public sealed class SwapColumnsPuzzleManager : Component, ColliderObjectReceiveE
         button.onPassPuzzleGranted += OnPassPuzzleGranted;
     }
 
-    /// <summary>Leaves the lamps as the fewest pours that solve the lock leave them.</summary>
     public void OnPassPuzzleGranted()
     {
-        if (Solution() is { } solved)
-            SetCounts(solved);
         Success(fromStart: false);
         SaveToGameData();
     }
@@ -129,7 +126,10 @@ public sealed class SwapColumnsPuzzleManager : Component, ColliderObjectReceiveE
         SetRDCsafeSwapColumnsPuzzleCompleted();
         Array.ForEach(Pours, pour => pour.Button.SwitchColliders(false));
 
-        // The light is only ever poured, so a solved lock shows what it holds, as its copies do.
+        // The light is only ever poured, so a solved lock shows what it holds. One that was passed, or whose save kept no counts,
+        // holds what the fewest pours that solve it leave.
+        if (!CheckResult() && Solution() is { } solved)
+            SetCounts(solved);
         DisplayOnItems();
         hintsPassPuzzleDisplayManager?.onPassPuzzleGranted -= OnPassPuzzleGranted;
         if (fromStart)
