@@ -30,7 +30,8 @@ public sealed class TestGame : IDisposable
 
     public string DataFolder { get; }
     public SceneCatalog Catalog { get; } = Workbench.Catalog().Add(View, () => { });
-    public int Seed { get; init; }
+    /// <summary>Of the chances of the next start; a player's game has new ones at every start.</summary>
+    public int Seed { get; set; }
     public int ScreenWidth { get; init; } = 1920;
     public bool IsDebug { get; init; } = true;
 

@@ -138,6 +138,25 @@ public class OutsideTests : StageTest
     }
 
     [Fact]
+    public void The_plate_beside_the_board_shows_the_first_figure_in_one_stroke()
+    {
+        Launch(DoorLock, hint: 840);
+        var figure = Find("DoorLockOneLinePuzzleManagerLevel1").Find("Figure")!.GetAllInChildren<GameDragLine>()
+            .Select(segment => (segment.begin.Position, segment.end.Position)).ToArray();
+        var stroke = Find("Plate").GetInChildren<LineRenderer>()!.Points;
+        Assert.Equal(Shape(figure), Shape([.. stroke.Zip(stroke.Skip(1))]));
+
+        // Segments as the same shape at any size, each one way round.
+        static string[] Shape((Vector2 From, Vector2 To)[] segments)
+        {
+            var ends = segments.SelectMany(segment => new[] { segment.From, segment.To }).ToArray();
+            var (min, max) = (ends.Aggregate(Vector2.Min), ends.Aggregate(Vector2.Max));
+            string Point(Vector2 point) => $"{(point - min) / (max - min):0.00}";
+            return [.. segments.Select(segment => string.Join(" ", new[] { Point(segment.From), Point(segment.To) }.Order())).Order()];
+        }
+    }
+
+    [Fact]
     public void A_second_press_or_a_stray_release_leaves_the_stroke_alone()
     {
         Launch(DoorLock, hint: 840);

@@ -39,6 +39,19 @@ public class SlidingTilesTests
     }
 
     [Fact]
+    public void A_passed_board_lies_solved_as_a_solved_one_does_and_stays_so()
+    {
+        using var game = TestGame.With(() => Build("123 456 78_"));
+        Assert.False(IsLaidSolved());
+        game.Find<SlidingPuzzleManager>().OnPassPuzzleGranted();
+        Assert.Equal(1, completions);
+        game.Restart();
+        Assert.True(IsLaidSolved());
+
+        static bool IsLaidSolved() => Scenes.FindAll<SlidingPuzzlePiece>().TrueForAll(piece => piece.Cell == piece.Home && piece.Owner.LocalPosition == piece.Home);
+    }
+
+    [Fact]
     public void A_copy_in_the_same_scene_shows_the_first_shuffle()
     {
         using var game = TestGame.Open(Workshop.SortingBenches.SlidingTiles);

@@ -53,7 +53,26 @@ public sealed class SwapTests : BenchTest
         Played.UntilScene(TestGame.View);
         Played.Load(SwapBenches.Columns);
         Pour("1to2");
-        Assert.Equal([10, 5, 6], Lit);
+        Assert.Equal([8, 0, 3], Lit);
+        Assert.Equal(Lit, LitOf(Copied<SpriteRenderer>()));
+    }
+
+    [Fact]
+    public void A_pass_leaves_the_light_as_the_fewest_pours_that_solve_the_lock()
+    {
+        Launch(SwapBenches.Columns);
+        Pour("2to1");
+        Restart();
+        PassPuzzle();
+        Played.UntilScene(TestGame.View);
+        Played.Load(SwapBenches.Columns);
+        Assert.Equal([8, 0, 3], Lit);
+        Assert.Equal(Lit, LitOf(Copied<SpriteRenderer>()));
+
+        // A save that has the lock solved but kept no counts, as one from before a pass kept them.
+        Played.Dispose();
+        Launch(SwapBenches.Columns, prepare: SetRDCsafeSwapColumnsPuzzleCompleted);
+        Assert.Equal([8, 0, 3], Lit);
     }
 
     [Fact]

@@ -11,13 +11,11 @@ public sealed class CargoFrameManager : Component
 
     /// <summary>From 1; one past the last level is the matchbox.</summary>
     private int currentLevel = 1;
-    private bool isDelegate;
 
     private string LevelKey => Name + ".currentLevel";
 
     protected override void OnStart()
     {
-        isDelegate = DelegateConfig.IsCopy(Owner);
         LoadFromGameData();
         var stage = ShowStage();
         if (currentLevel > 1)
@@ -35,7 +33,7 @@ public sealed class CargoFrameManager : Component
         foreach (var (i, level) in levels.Index())
         {
             level.Owner.Active = i + 1 == currentLevel;
-            level.resetButton.Active = level.Owner.Active && !isDelegate;
+            level.resetButton.Active = level.Owner.Active;
         }
         matchboxLevel.Active = currentLevel > levels.Length;
         if (matchboxLevel.Active)

@@ -102,8 +102,12 @@ public sealed class RuchePuzzleManager : Component, ColliderObjectReceiveEventsM
     {
         if (CheckSuccess())
             return;
+        // The plates stay where the pass showed the sign, as they stay where the player found one.
         foreach (var (plate, x) in plaques.Zip(Signs[Array.IndexOf(successesCompleted, false)].PassPositions))
+        {
             plate.Collider.Owner.Position = plate.Collider.Owner.Position with { X = x };
+            plate.Collider.Owner.Require<GameDraggingObjectV2>().Save();
+        }
         OnPlaqueMoved();
         if (!CheckSuccess())
             DisplayPassPuzzleButton();

@@ -70,7 +70,8 @@ public abstract class Draggable : Component
 
     private protected void Lower() => SetSortingOrder(initialSortingOrder);
 
-    private protected void Save()
+    /// <summary>Keeps where it stands, as the end of a drag does; for a host that moved it.</summary>
+    public void Save()
     {
         if (saveOn)
             savedPosition?.Save();

@@ -58,7 +58,16 @@ public sealed class SlidingPuzzleManager : Component, ColliderObjectReceiveEvent
         button.onPassPuzzleGranted += OnPassPuzzleGranted;
     }
 
-    public void OnPassPuzzleGranted() => OnSuccess();
+    /// <summary>Lays the board as solving it does, so that a pass leaves the same picture.</summary>
+    public void OnPassPuzzleGranted()
+    {
+        foreach (var piece in pieces.Append(Gap))
+        {
+            piece.Put(piece.Home);
+            piece.SavePositionToGameData();
+        }
+        OnSuccess();
+    }
 
     public void CheckSuccess()
     {

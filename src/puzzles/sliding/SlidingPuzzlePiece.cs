@@ -14,9 +14,16 @@ public sealed class SlidingPuzzlePiece : Component
     /// <summary>Where it stands, or is sliding to.</summary>
     public Vector2 Cell { get; private set; }
 
+    /// <summary>Where the scene set it: its cell on the solved board.</summary>
+    public Vector2 Home { get; private set; }
+
     private string Key => $"{Owner.Parent!.Name}{Name}position";
 
-    protected override void OnCreate() => LoadPositionFromGameData();
+    protected override void OnCreate()
+    {
+        Home = Owner.LocalPosition;
+        LoadPositionFromGameData();
+    }
 
     public int GetRow() => (int)MathF.Round(Cell.Y);
 

@@ -94,11 +94,43 @@ public sealed class SwapColumnsPuzzleManager : Component, ColliderObjectReceiveE
         SaveToGameData();
     }
 
+    /// <summary>The lit counts that the fewest pours from the start leave, once every column holds its target; null when none do.</summary>
+    public int[]? Solution()
+    {
+        var kept = Counts();
+        InitColumns();
+        var queue = new Queue<int[]>([Counts()]);
+        var seen = new HashSet<string> { string.Join(',', queue.Peek()) };
+        while (queue.TryDequeue(out var counts))
+        {
+            SetCounts(counts);
+            if (CheckResult())
+            {
+                SetCounts(kept);
+                return counts;
+            }
+            foreach (var (_, pour) in Pours)
+            {
+                SetCounts(counts);
+                pour();
+                if (seen.Add(string.Join(',', Counts())))
+                    queue.Enqueue(Counts());
+            }
+        }
+        SetCounts(kept);
+        return null;
+    }
+
     public void Success(bool fromStart)
     {
         SetRDCsafeSwapColumnsPuzzleCompleted();
         Array.ForEach(Pours, pour => pour.Button.SwitchColliders(false));
-        SwitchOnAllItems();
+
+        // The light is only ever poured, so a solved lock shows what it holds. One that was passed, or whose save kept no counts,
+        // holds what the fewest pours that solve it leave.
+        if (!CheckResult() && Solution() is { } solved)
+            SetCounts(solved);
+        DisplayOnItems();
         hintsPassPuzzleDisplayManager?.onPassPuzzleGranted -= OnPassPuzzleGranted;
         if (fromStart)
             return;
@@ -128,6 +160,14 @@ public sealed class SwapColumnsPuzzleManager : Component, ColliderObjectReceiveE
 
     private string Key(int index) => $"{Name}.currentCol{index + 1}OnItems";
 
+    private int[] Counts() => Array.ConvertAll(Columns, column => column.Lit);
+
+    private void SetCounts(int[] counts)
+    {
+        foreach (var (column, lit) in Columns.Zip(counts))
+            column.Lit = lit;
+    }
+
     private IEnumerator<Wait> SuccessAnim()
     {
         foreach (var (step, seconds) in BlinkWaits.Index())
@@ -136,7 +176,7 @@ public sealed class SwapColumnsPuzzleManager : Component, ColliderObjectReceiveE
             if (step % 2 == 0)
                 SwitchOffAllItems();
             else
-                SwitchOnAllItems();
+                DisplayOnItems();
         }
         GamePersistence.persistence.ChangeSceneToPrevious();
     }

@@ -20,6 +20,9 @@ internal static class BulbBoard
 
     public static Drawing Parts => Resources.Art("BulbParts");
 
+    /// <summary>The glass and the filament of a couple's bulbs, different for each couple.</summary>
+    public static (int Glass, int Filament) Look(int couple) => (couple % 3, couple / 3);
+
     [Scene(Name)]
     private static void Write(Stage stage)
     {
@@ -42,6 +45,7 @@ internal static class BulbBoard
         {
             bulbsMale = [.. twins.Select(couple => Bulb(couple.First().Named($"BulbMale{couple.Key}")))],
             bulbsFemale = [.. twins.Select(couple => Bulb(couple.Last().Named($"BulbFemale{couple.Key}")))],
+            looks = [.. twins.Select(couple => Look(couple.Key))],
             bulbSpritesName = "Collectable_KorvelBasement_Bulbs_Glass",
             filamentSpritesName = "Collectable_KorvelBasement_Bulbs_Filament",
             hintsPassPuzzleDisplayManager = set.PassButton,

@@ -27,7 +27,8 @@ internal static class PastimeHints
 
     /// <summary>The bulbs in their sockets, on whatever board is left showing.</summary>
     private static Sketch BoardedBulbs(Sketch board) => board.Each(BulbBoard.Couples, (it, couple, i) => it
-        .Put(BulbBoard.Parts.Sprite($"Filament{couple / 3}"), Sockets[i]).Put(BulbBoard.Parts.Sprite($"Glass{couple % 3}"), Sockets[i]));
+        .Put(BulbBoard.Parts.Sprite($"Filament{BulbBoard.Look(couple).Filament}"), Sockets[i])
+        .Put(BulbBoard.Parts.Sprite($"Glass{BulbBoard.Look(couple).Glass}"), Sockets[i]));
 
     [Hints]
     private static void Write(HintBook book)

@@ -2,10 +2,25 @@ namespace Tamberin.Scenery;
 
 internal static class OutsideDoorLock
 {
-    [Scene("Subscene_KorvelOutside_DoorLock")]
+    public const string Name = "Subscene_KorvelOutside_DoorLock";
+
+    public static readonly Color Engraving = Color.Hex(0x4a2c2c);
+
+    /// <summary>Along the figure on the plate beside the board, which is the first board's, drawn in one stroke.</summary>
+    public static Vector2[] PlateStroke
+    {
+        get
+        {
+            var (figure, plate) = (DoorLockFigure.All[0], Resources.Art(Name)["Plate"].Frame);
+            return [.. figure.Stroke.Select(node => figure.Place(node, plate))];
+        }
+    }
+
+    [Scene(Name)]
     private static void Write(Stage stage)
     {
         stage.WithoutSwipes();
+        Engrave(stage);
         stage["LockPiece"].Offers(Items.LockBottomPiece3);
 
         var figures = stage.Group("DoorLockOneLinePuzzleSceneManager");
@@ -27,6 +42,23 @@ internal static class OutsideDoorLock
             successImage = stage["Opened"].Named("DoorLock_ScreenOpened"),
             oneLineSceneManager = chain,
         });
+    }
+
+    /// <summary>The plate's figure, from its red dot to its arrow.</summary>
+    private static void Engrave(Stage stage)
+    {
+        var (plate, stroke) = (stage["Plate"], PlateStroke);
+        var line = LineRenderer.Of(Engraving, width: 0.045f, plate.Depth, hasRelief: true);
+        line.Points.AddRange(stroke);
+        plate.Child("Figure").Add(line);
+        Mark("PlateStart", stroke[0], angle: 0);
+        Mark("PlateArrow", stroke[^1], Angles.Of(stroke[^1] - stroke[^2]));
+
+        void Mark(string picture, Vector2 at, float angle)
+        {
+            var mark = Drawn.Place(stage.Art[picture], plate, plate.Depth + 1).Shown();
+            (mark.Position, mark.Angle) = (at, angle);
+        }
     }
 
     private static OneLinePuzzleManager Level(Set set, SceneObject chain, int number)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tamberin.Scenery;
 
 internal static class OutsideHints
@@ -38,7 +40,7 @@ internal static class OutsideHints
         book[760] = cut.In(LeftCut, "Sack").Use(Items.PaperBag, on: "SackOpen");
         book[1430] = cut.In(LeftOpened, "Sack").Take("LockPiece");
 
-        var doorLock = new Sketch("Subscene_KorvelOutside_DoorLock");
+        var doorLock = Plated(new Sketch(OutsideDoorLock.Name));
         book[840] = doorLock.In(LeftCut, "DoorLock").Use(Items.Keycard, on: "Slot");
         book.Step(850, () => Stroke(doorLock.In(LeftCut, "DoorLock"), DoorLockFigure.All[0]));
         foreach (var (i, figure) in DoorLockFigure.All.Index())
@@ -113,6 +115,22 @@ internal static class OutsideHints
             var (wire, perches) = (Resources.Art(OutsideBirds.Name)[$"Wire{row + 1}"].Frame, OutsideBirds.Wires[row].Perches);
             return wire.Center with { X = wire.Min.X + wire.Width * (Array.IndexOf(perches, perch) + 0.5f) / perches.Length };
         }
+    }
+
+    /// <summary>The lock with the first figure engraved on its plate, as its scene engraves it.</summary>
+    private static Sketch Plated(Sketch doorLock)
+    {
+        var (art, stroke) = (Resources.Art(OutsideDoorLock.Name), OutsideDoorLock.PlateStroke);
+        var arrow = art["PlateArrow"];
+        var angle = Angles.Of(stroke[^1] - stroke[^2]);
+        var arrowMiddle = stroke[^1] + Angles.Turn(arrow.Frame.Center - arrow.Position, angle);
+        return doorLock.Paint(canvas =>
+            {
+                using var ink = new SKPaint { Color = OutsideDoorLock.Engraving, StrokeWidth = 0.045f, IsStroke = true, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+                canvas.DrawPoints(SKPointMode.Polygon, [.. stroke.Select(point => new SKPoint(point.X, point.Y))], ink);
+            })
+            .Put("PlateStart", Rect.Around(stroke[0], art["PlateStart"].Frame.Size))
+            .Put("PlateArrow", Rect.Around(arrowMiddle, arrow.Frame.Size), turn: -angle);
     }
 
     /// <summary>A figure with its segments numbered in the order of a stroke.</summary>

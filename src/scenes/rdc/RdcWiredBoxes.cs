@@ -1,6 +1,6 @@
 namespace Tamberin.Scenery;
 
-/// <summary>The two wired boxes. The lid of each shows how the other is wired.</summary>
+/// <summary>The two wired boxes. The lid of each shows how the other is wired, under the other's badge.</summary>
 internal static class RdcWiredBoxes
 {
     public const string CabinPuzzle = "TowerCabinWiredPuzzle";
@@ -18,7 +18,7 @@ internal static class RdcWiredBoxes
     private static void WriteCabin(Stage stage)
     {
         Wire(stage, CabinPuzzle, CabinWiring);
-        DrawPlan(stage["Plan"], TrapWiring);
+        DrawPlan(stage, GameConst.SUBSCENE_RDC_TRAP_WIRED_BOX, TrapWiring);
         stage.Root.Add(new RDCSimilarDrawLinesPuzzleManager { fromTower = true });
     }
 
@@ -26,15 +26,18 @@ internal static class RdcWiredBoxes
     private static void WriteTrap(Stage stage)
     {
         var puzzle = Wire(stage, TrapPuzzle, TrapWiring);
-        DrawPlan(stage["Plan"], CabinWiring);
+        DrawPlan(stage, GameConst.SUBSCENE_RDC_CABINE_WIRED_BOX, CabinWiring);
         stage.Root.Add(new RDCSimilarDrawLinesPuzzleManager());
         stage.Root.Add(new HyperbaricChamberTrapWiredPuzzlePassPuzzleManager { drawLinesManager = puzzle, passPuzzle = stage.PassButton });
         stage["Piece"].Pickup(Items.BalloonPiece6);
     }
 
-    private static void DrawPlan(SceneObject mark, int[] wiring)
+    /// <summary>The chart of the other box's board: its wires, headed by the badge that board wears, so that it is not taken for this one's.</summary>
+    private static void DrawPlan(Stage stage, string otherBox, int[] wiring)
     {
         const float width = 0.05f;
+        var mark = stage["Plan"];
+        stage.Copy(otherBox, from: "Badge", into: stage["PlanBadge"]);
         var ink = Widgets.Ink;
         foreach (var (from, to) in Ends(mark.Picture.Frame, wiring))
         {

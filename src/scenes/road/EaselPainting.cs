@@ -28,11 +28,12 @@ internal static class EaselPainting
     {
         var parts = Array.ConvertAll(EaselManager.Solution, it => Tinted(set[it.Part], Unpainted).Forwards().Renderer);
         var dabs = set.Series("Dab").Select((dab, i) => Tinted(dab, Palette[i]).Named($"paletteColor{i + 1}").Forwards()).ToArray();
-        var colorsAtRest = set.Group("colorsCopy", [.. dabs.Select((dab, i) => Tinted(Twin(dab), Palette[i]))]);
+        var signs = set.Series("Sign");
+        var colorsAtRest = set.Group("colorsCopy", [.. dabs.Select((dab, i) => Tinted(Twin(dab), Palette[i])), .. signs.Select(sign => Twin(sign).Shown())]);
         var brushAtRest = Twin(set["Brush"]).Carries(Tinted(Twin(set["Tip"]), Palette[1]));
         var palletAtRest = Twin(set["Pallet"]).Named("palletCopy").Carries(colorsAtRest, brushAtRest);
 
-        var colors = set.Group("colors", [.. dabs, .. set.Series("Sign").Select(sign => sign.Shown())]);
+        var colors = set.Group("colors", [.. dabs, .. signs.Select(sign => sign.Shown())]);
         var brush = set["Brush"].Named("easeBrush").Carries(set["Tip"].Shown());
         var pallet = set["Pallet"].Named("pallet").Carries(colors, brush);
         var whole = set["Whole"].Named("ColliderForCollectables").Forwards();

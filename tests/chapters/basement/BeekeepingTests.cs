@@ -43,6 +43,21 @@ public sealed class BeekeepingTests
     }
 
     [Fact]
+    public void A_passed_hive_keeps_its_plates_where_the_last_pass_showed_its_sign()
+    {
+        using var game = TestGame.Open("Subscene_WayToKorvel_Ruche", hint: 1360, from: "Scene_WayToKorvel_Van");
+        for (var sign = 0; sign < RuchePuzzleManager.Signs.Length; sign++)
+        {
+            game.Find<HintsPassPuzzleDisplayManager>().PassPuzzleOK();
+            game.Step();
+        }
+        Assert.True(WayToKorvelSuccessesEasyAccess.IsRuchePuzzleCompleted());
+        game.Restart();
+        float[] plates = [.. Enumerable.Range(1, 4).Select(plate => MathF.Round(game.Find($"Ruche_plaque{plate}").Position.X / RuchePuzzleManager.GridStep) * RuchePuzzleManager.GridStep)];
+        Assert.Equal(RuchePuzzleManager.Signs[^1].PassPositions, plates);
+    }
+
+    [Fact]
     public void The_hives_plates_are_dragged_until_their_quarters_meet()
     {
         using var game = TestGame.Open("Subscene_WayToKorvel_Ruche", hint: 1360, from: "Scene_WayToKorvel_Van");

@@ -47,6 +47,23 @@ public class PastimeTests : StageTest
     }
 
     [Fact]
+    public void TheBulbsKeepOneDealAtEveryVisitInThePicturesThatTheHintNames()
+    {
+        Played = TestGame.Open(Bulbs, hint: 2030, from: Front);
+        var dealt = Looks();
+        Assert.Equal(14, dealt.Distinct().Count());
+        Played.Seed++;
+        Played.Restart();
+        Assert.Equal(dealt, Looks());
+
+        string[] Looks() => [.. Scenes.FindAll<BulbCouplePuzzleBulb>().Where(bulb => bulb.Name.StartsWith("BulbMale")).OrderBy(bulb => bulb.Name).Select(bulb =>
+        {
+            Assert.Equal(($"Glass{bulb.bulbType}", $"Filament{bulb.filamentType}"), (bulb.bulb.Sprite!.Name, bulb.filament.Sprite!.Name));
+            return $"{bulb.bulbType} {bulb.filamentType}";
+        })];
+    }
+
+    [Fact]
     public void TwinsGoDarkForGoodAndTheSolvedBoardFlashesTheCode()
     {
         Played = TestGame.Open(Bulbs, hint: 2030, from: Front);

@@ -6,6 +6,36 @@ public class ChamberTests
 {
     private const string Balloons = GameConst.SUBSCENE_RDC_HYPERBARIC_BALLOONS_PUZZLE;
 
+    /// <summary>The chart on a wired box's lid is the other box's, and says so, so that no player wires this board by it.</summary>
+    [Theory]
+    [InlineData(GameConst.SUBSCENE_RDC_TRAP_WIRED_BOX, GameConst.SUBSCENE_RDC_CABINE_WIRED_BOX)]
+    [InlineData(GameConst.SUBSCENE_RDC_CABINE_WIRED_BOX, GameConst.SUBSCENE_RDC_TRAP_WIRED_BOX)]
+    public void A_wired_box_charts_the_other_board_under_the_badge_that_board_wears(string box, string other)
+    {
+        using var game = TestGame.Open(other);
+        var (otherWiring, otherBadge) = (Solution(), Badge());
+        game.Load(box);
+        var chart = Wiring(Scenes.Find("Plan")!.GetAllInChildren<LineRenderer>().Select(line => (line.Points[0], line.Points[^1])));
+        Assert.Equal(otherWiring, chart);
+        Assert.NotEqual(Solution(), chart);
+        var heading = Scenes.Find("PlanBadge")!.GetAllInChildren<SpriteRenderer>().Where(picture => picture.IsActiveAndEnabled).Select(picture => picture.Sprite);
+        Assert.Equal([otherBadge], heading);
+        Assert.NotEqual(Badge(), otherBadge);
+
+        static Sprite? Badge() => Scenes.Find("Stage")!.Find("Set")!.Children.Single(thing => thing.Name == "Badge").Require<SpriteRenderer>().Sprite;
+
+        static int[] Solution() =>
+            Wiring(Scenes.Find<DrawLinesPuzzleManager>()!.successImages.Single().successLines.Select(wire => (wire.point1.Position, wire.point2.Position)));
+    }
+
+    /// <summary>For each terminal on the left, from the top, the place from the top of the one on the right to which its wire goes.</summary>
+    private static int[] Wiring(IEnumerable<(Vector2 Left, Vector2 Right)> wires)
+    {
+        var byLeft = wires.OrderByDescending(wire => wire.Left.Y).ToArray();
+        var rights = byLeft.Select(wire => wire.Right.Y).OrderDescending().ToList();
+        return [.. byLeft.Select(wire => rights.IndexOf(wire.Right.Y) + 1)];
+    }
+
     [Fact]
     public void Balloon_picture_takes_no_tile_before_the_bulbs_code()
     {

@@ -58,7 +58,7 @@ public sealed class AquariumFindFishesManager : Component, ColliderObjectReceive
 
         var isWon = IsAquariumFindFishesCompleted();
         var isPlayable = HasWater && !isWon && !isDelegate;
-        SetStartButton(live: !isWon && !isDelegate, green: isPlayable, red: false);
+        SetStartButton(live: !isWon && !isDelegate, green: HasWater && !isWon, red: false);
         KeyToCollect.SwitchColliders(isWon && !isDelegate);
         if (isDelegate)
             frontDoorLockPiece?.SwitchColliders(false);

@@ -8,7 +8,6 @@ namespace Tamberin.Chapters;
 /// </summary>
 public sealed class BulbCouplesPuzzleManager : Component, ColliderObjectReceiveEventsManager
 {
-    private const int GlassTypes = 3, FilamentTypes = 6;
     private const float TapTolerance = 0.1f;
 
     /// <summary>The code: each digit is so many flashes of one colour.</summary>
@@ -16,6 +15,9 @@ public sealed class BulbCouplesPuzzleManager : Component, ColliderObjectReceiveE
 
     /// <summary>Twins have the same index.</summary>
     public required BulbCouplePuzzleBulb[] bulbsMale, bulbsFemale;
+
+    /// <summary>The glass and the filament of each couple, by index: dealt once, so that the board looks the same at every visit and from afar.</summary>
+    public required (int Glass, int Filament)[] looks;
     public required string bulbSpritesName, filamentSpritesName;
     public HintsPassPuzzleDisplayManager? hintsPassPuzzleDisplayManager;
 
@@ -83,15 +85,13 @@ public sealed class BulbCouplesPuzzleManager : Component, ColliderObjectReceiveE
         AudioManager.instance.PlaySound(GameConst.SOUND_BULBS_PUZZLE_PLACE_CABLE);
     }
 
-    /// <summary>Gives each couple a look of its own, anew on every visit.</summary>
+    /// <summary>Gives each couple its look.</summary>
     public void InitBulbs()
     {
-        int[] looks = [.. Enumerable.Range(0, GlassTypes * FilamentTypes)];
-        Chance.Shuffle<int>(looks);
         foreach (var (i, bulb) in bulbs.Index())
         {
-            var look = looks[i % bulbsMale.Length];
-            bulb.SetTypes(look / FilamentTypes, look % FilamentTypes);
+            var (glass, filament) = looks[i % bulbsMale.Length];
+            bulb.SetTypes(glass, filament);
             bulb.UpdateDisplay();
         }
     }
