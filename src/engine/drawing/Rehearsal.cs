@@ -12,7 +12,7 @@ namespace Tamberin.Engine;
 public static class Rehearsal
 {
     // What a frame can spare; a kind that takes longer has had the driver make its program.
-    private const double MillisecondsAFrame = 4;
+    private const double MillisecondsAFrame = 2;
 
     // After a frame that waited for the driver, as many go by untouched, so that most frames of the menu stay smooth.
     private const int FramesToRecover = 3;
