@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -15,6 +16,8 @@ public sealed unsafe class Window : IDisposable
     /// would be compiled again at a scene change, and the memory that they hold stops growing once the rehearsal is over.
     /// </summary>
     private const int ProgramsKept = 64;
+
+    private static delegate* unmanaged<uint, void> linkProgram;
 
     private SDL_Window* handle;
     private SDL_GLContextState* glContext;
@@ -36,6 +39,9 @@ public sealed unsafe class Window : IDisposable
         SDL_StartTextInput(handle);
         Texture.Released += DropUnusedTextures;
     }
+
+    /// <summary>How many programs the graphics library has had the driver build: a first run waits for each.</summary>
+    public static int ProgramsBuilt { get; private set; }
 
     public bool IsMinimised => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
@@ -107,14 +113,32 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         handle = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         glContext = handle == null ? null : SDL_GL_CreateContext(handle);
-        // Some loaders answer for EGL's functions where there is no EGL, and Skia would call them.
-        var functions = glContext == null ? null : GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+        var functions = glContext == null ? null : GRGlInterface.CreateOpenGl(Function);
         gpu = functions == null ? null : GRContext.CreateGl(functions, new GRContextOptions { AvoidStencilBuffers = true, RuntimeProgramCacheSize = ProgramsKept });
         if (gpu == null)
             Close();
         else
             SDL_GL_SetSwapInterval(1);
         return gpu != null;
+    }
+
+    private static nint Function(string name)
+    {
+        // Some loaders answer for EGL's functions where there is no EGL, and Skia would call them.
+        if (name.StartsWith("egl"))
+            return 0;
+        var function = SDL_GL_GetProcAddress(name);
+        if (name != "glLinkProgram" || function == 0)
+            return function;
+        linkProgram = (delegate* unmanaged<uint, void>)function;
+        return (nint)(delegate* unmanaged<uint, void>)&LinkProgram;
+    }
+
+    [UnmanagedCallersOnly]
+    private static void LinkProgram(uint program)
+    {
+        ProgramsBuilt++;
+        linkProgram(program);
     }
 
     private void OpenPlain(WindowSize size)

@@ -9,6 +9,9 @@ internal static class Probe
 
     private const int FramesPerScene = 24;
 
+    // Two seconds of the start menu once its rehearsal is over.
+    private const int MenuFrames = 120;
+
     // Late enough for every view to be full and every title seen.
     private const int LateStep = 2560;
 
@@ -48,11 +51,17 @@ internal static class Probe
         while (Scenes.Active != GameConst.MAIN_MENU_SCENE_NAME)
             host.Turn();
         PrintStart();
-        // As a player reads the start menu, the game draws each kind of thing once, for the driver to compile it.
-        var reading = Stopwatch.StartNew();
+        // As a player reads the start menu, the game draws each kind of thing once, for the driver to make its program.
+        var (reading, rehearsing) = (Stopwatch.StartNew(), new List<double>());
         while (!Rehearsal.IsDone && reading.Elapsed < MostOnStartMenu)
-            host.Turn();
+        {
+            var frame = Milliseconds(host.PlayFrame);
+            if (Rehearsal.IsUnderway || Rehearsal.IsDone)
+                rehearsing.Add(frame);
+        }
         Print("rehearsal_ms", reading.Elapsed.TotalMilliseconds);
+        double[] read = [.. Enumerable.Range(0, MenuFrames).Select(_ => Milliseconds(host.PlayFrame))];
+        Print("rehearsal_menu_ratio", Quantile([.. rehearsing], 0.5) / Quantile(read, 0.5));
 
         GameInitialization.Launch(host, catalog, new(GameConst.MAIN_MENU_SCENE_NAME, LateStep));
         host.PlayFrame();

@@ -4,50 +4,77 @@ using SkiaSharp;
 namespace Tamberin.Engine;
 
 /// <summary>
-/// Draws each kind of thing that scenes draw once, a few a frame while the start menu shows, in a corner of the screen that
-/// the scene then paints over, so that the graphics driver has made its program for each before a scene needs it. A software
-/// driver takes tens of milliseconds over each the first time it meets it in the window's own pixels, and a scene change would
-/// otherwise pay for every kind that the new scene is the first to draw.
+/// Draws each kind of thing that scenes draw once, a few a frame while a menu shows, in a corner of the screen that the scene
+/// then paints over, so that the graphics driver has made its program for each before a scene needs it. A software driver takes
+/// tens of milliseconds over each the first time it meets it in the window's own pixels, and a scene change would otherwise pay
+/// for every kind that the new scene is the first to draw.
 /// </summary>
 public static class Rehearsal
 {
-    // About what one program new to the driver costs it.
-    private const double MillisecondsAFrame = 4;
+    // What a frame can spare; a kind that takes longer has had the driver make its program.
+    private const double MillisecondsAFrame = 2;
 
-    // Half a second: the game's start and a scene's first frames are left alone.
+    // After a frame that waited for the driver, as many go by untouched, so that most frames of the menu stay smooth.
+    private const int FramesToRecover = 3;
+
+    // Half a second: a menu's first frames are left alone.
     private const int FramesAtRest = 30;
 
+    private static readonly SKRect Corner = new(0, 0, 16, 16);
     private static readonly Color Amber = new(1, 0.75f, 0.3f);
+    private static readonly HashSet<Component> menus = [];
 
     private static GRContext? card;
     private static Action<SKCanvas>[]? kinds;
     private static int next;
-    private static int framesSinceLoad;
+    private static int framesToWait;
 
     /// <summary>Whether every kind has been drawn once.</summary>
     public static bool IsDone => kinds != null && next == kinds.Length;
 
-    /// <summary>
-    /// Draws the next kinds on the graphics card that <paramref name="frame"/> draws with, once a scene has been shown for a
-    /// while: the start menu, as a rule.
-    /// </summary>
-    internal static void Continue(SKCanvas frame, bool hasLoadedScene)
+    /// <summary>Whether some kinds have been drawn and others not yet.</summary>
+    public static bool IsUnderway => next > 0 && !IsDone;
+
+    /// <summary>Lets the rehearsal go on, from half a second on, for as long as this menu shows: a player reads it for a while.</summary>
+    public static void MenuShown(Component menu)
     {
-        framesSinceLoad = hasLoadedScene ? 0 : framesSinceLoad + 1;
-        if (framesSinceLoad < FramesAtRest || frame.Context is not GRContext gpu || (IsDone && gpu == card))
+        menus.Add(menu);
+        framesToWait = FramesAtRest;
+    }
+
+    public static void MenuHidden(Component menu) => menus.Remove(menu);
+
+    /// <summary>Draws the next kinds on the graphics card that <paramref name="frame"/> draws with, while a menu shows.</summary>
+    internal static void Continue(SKCanvas frame)
+    {
+        if (menus.Count == 0 || frame.Context is not GRContext gpu || (IsDone && gpu == card))
             return;
+        if (framesToWait > 0)
+        {
+            framesToWait--;
+            return;
+        }
         if (gpu != card)
             (card, kinds, next) = (gpu, Kinds(gpu), 0);
         var start = Stopwatch.GetTimestamp();
         while (next < kinds!.Length && Stopwatch.GetElapsedTime(start).TotalMilliseconds < MillisecondsAFrame)
         {
-            var outside = frame.Save();
-            frame.ClipRect(new SKRect(0, 0, 16, 16));
-            kinds[next++](frame);
-            frame.RestoreToCount(outside);
+            var kind = Stopwatch.GetTimestamp();
+            Draw(frame, kinds[next++]);
             // Before the scene's background covers it, which would drop what is not yet drawn.
             gpu.Flush();
+            if (Stopwatch.GetElapsedTime(kind).TotalMilliseconds > MillisecondsAFrame)
+                framesToWait = FramesToRecover;
         }
+    }
+
+    private static void Draw(SKCanvas frame, Action<SKCanvas> kind)
+    {
+        var outside = frame.Save();
+        frame.ClipRect(Corner);
+        // A kind that cannot be drawn, such as letters of a font that cannot load, is left out.
+        Log.Guard(frame, kind);
+        frame.RestoreToCount(outside);
     }
 
     /// <summary>
@@ -162,8 +189,9 @@ public static class Rehearsal
                 canvas.RotateDegrees(10, 8, 8);
                 break;
             case Pose.Sheared:
-                canvas.RotateDegrees(10, 8, 8);
+                // Stretched once turned, so that its corners are no longer square.
                 canvas.Scale(1.5f, 0.75f, 8, 8);
+                canvas.RotateDegrees(10, 8, 8);
                 break;
             case Pose.Mirrored:
                 canvas.RotateDegrees(10, 8, 8);

@@ -20,7 +20,7 @@ public static class Screen
         canvas.ClipRect(new SKRect(0, 0, Width, Height));
         canvas.Translate(0, Height);
         canvas.Scale(1, -1);
-        Rehearsal.Continue(canvas, Texture.HasSceneLoad);
+        Rehearsal.Continue(canvas);
         canvas.DrawColor(Camera.Main.Background);
         Renderer.DrawAll(canvas, Camera.Main.View);
         Canvas.DrawAll(canvas);

@@ -24,9 +24,6 @@ public sealed class Texture(int width, int height, Func<SKImage?> make)
     /// <summary>Raised when pixels were given back, so that a host can drop its own copies.</summary>
     public static event Action? Released;
 
-    /// <summary>Whether a scene has been loaded since the last frame was drawn.</summary>
-    internal static bool HasSceneLoad => hasLeftovers;
-
     public int Width => width;
     public int Height => height;
 

@@ -5,6 +5,10 @@ public abstract class MenuScene : Component
 {
     protected static GamePersistence Saved => GamePersistence.persistence;
 
+    protected override void OnEnable() => Rehearsal.MenuShown(this);
+
+    protected override void OnDisable() => Rehearsal.MenuHidden(this);
+
     public void ReturnToMainMenu()
     {
         Click();
