@@ -68,7 +68,8 @@ public static class Overlays
         // The manager moves to the front of its siblings, so it has none.
         var root = canvas.Child("Speech").Child("SpeechBalloon");
         var (up, down) = (Balloon("Up", Screen.Height - 125), Balloon("Down", 125));
-        var waits = Art.Sprite("BalloonWaits");
+        // Inside the lower right corner's flourish, clear of it.
+        var (waits, waitsAt) = (Art.Sprite("BalloonWaits"), new Vector2(412, -72));
         return root.Add(new SpeechBalloonManager
         {
             speechPanelUp = up.Panel,
@@ -77,8 +78,8 @@ public static class Overlays
             speechPanelDown = down.Panel,
             speakerImageDown = down.Speaker,
             textDown = down.Text,
-            waitsUp = up.Panel.AddImage("speechWaitsUp", waits, new(462, -78)).Owner,
-            waitsDown = down.Panel.AddImage("speechWaitsDown", waits, new(462, -78)).Owner,
+            waitsUp = up.Panel.AddImage("speechWaitsUp", waits, waitsAt).Owner,
+            waitsDown = down.Panel.AddImage("speechWaitsDown", waits, waitsAt).Owner,
             eagleMask = Art.Sprite("SpeakerEagle"),
             giraffeMask = Art.Sprite("SpeakerGiraffe"),
             dogMask = Art.Sprite("SpeakerDog"),
