@@ -12,10 +12,10 @@ namespace Tamberin.Desktop;
 internal static unsafe class NoticeWindow
 {
     private static readonly WindowSize Size = new(880, 264);
-    private static readonly SKColor Panel = new(0x2b, 0x22, 0x45);
-    private static readonly SKColor Gold = new(0xd8, 0xb2, 0x6e);
-    private static readonly SKColor Ink = new(0xf5, 0xea, 0xd3);
-    private static readonly SKColor Teal = new(0x2f, 0x7f, 0x7c);
+    private static readonly Color Panel = Color.Hex(0x2b2245);
+    private static readonly Color Gold = Color.Hex(0xd8b26e);
+    private static readonly Color Ink = Color.Hex(0xf5ead3);
+    private static readonly Color Teal = Color.Hex(0x2f7f7c);
 
     private static int Width => Size.LogicalWidth;
 
@@ -67,21 +67,14 @@ internal static unsafe class NoticeWindow
 
     private static void Draw(SKCanvas canvas, SKTextBlob? text, SKTextBlob? ok)
     {
-        using var fill = new SKPaint { IsAntialias = true };
-        using var line = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 12, Color = Gold };
-        canvas.DrawRect(0, 0, Width, Screen.Height, fill.With(Panel));
-        canvas.DrawRoundRect(SKRect.Create(40, 40, Width - 80, Screen.Height - 80), 48, 48, line);
+        const float Line = 12;
+        canvas.DrawRect(0, 0, Width, Screen.Height, Painting.Pen(Panel));
+        canvas.DrawRoundRect(SKRect.Create(40, 40, Width - 80, Screen.Height - 80), 48, 48, Painting.Pen(Gold, Line));
         if (text != null)
-            canvas.DrawText(text, Width / 2, 80 + (Screen.Height - 520) / 2, fill.With(Ink));
-        canvas.DrawRoundRect(Button, 105, 105, fill.With(Teal));
-        canvas.DrawRoundRect(Button, 105, 105, line);
+            canvas.DrawText(text, Width / 2, 80 + (Screen.Height - 520) / 2, Painting.Pen(Ink));
+        canvas.DrawRoundRect(Button, 105, 105, Painting.Pen(Teal));
+        canvas.DrawRoundRect(Button, 105, 105, Painting.Pen(Gold, Line));
         if (ok != null)
-            canvas.DrawText(ok, Button.MidX, Button.MidY, fill.With(Ink));
-    }
-
-    private static SKPaint With(this SKPaint paint, SKColor color)
-    {
-        paint.Color = color;
-        return paint;
+            canvas.DrawText(ok, Button.MidX, Button.MidY, Painting.Pen(Ink));
     }
 }

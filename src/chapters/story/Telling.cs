@@ -12,12 +12,13 @@ internal sealed class Telling
     private readonly Collider backdrop;
     private EagleMaskManager? listened;
     private int told;
+    private int saved;
 
     /// <summary>Hides the HUD's buttons and freezes the view, for the story that <paramref name="director"/> tells.</summary>
     public Telling(Component director)
     {
         key = director.GetType().Name + ".heard";
-        heard = Utility.LoadOr(key, 0);
+        heard = saved = Utility.LoadOr(key, 0);
         Blocker = CutScene.Begin(director);
         backdrop = Backdrop.Behind($"{director.GetType().Name}.Backdrop", () => listened?.OnClicked());
     }
@@ -88,9 +89,12 @@ internal sealed class Telling
         yield return Wait.Seconds(pauseAfter);
     }
 
+    // Asked at every frame of a speech, it writes only what is new.
     private void Save(int steps)
     {
-        if (Math.Max(steps, heard) is var count && count != Utility.LoadOr(key, 0))
-            Utility.SaveInt(key, count);
+        if (steps <= saved)
+            return;
+        saved = steps;
+        Utility.SaveInt(key, saved);
     }
 }

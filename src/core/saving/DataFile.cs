@@ -20,10 +20,9 @@ public static unsafe class DataFile
     {
         if (Directory.Exists(path))
             throw new InvalidDataException($"{path} is a folder.");
-        using var handle = OpenWithoutWaiting(path);
-        using var stream = new FileStream(handle, FileAccess.Read, bufferSize: 0);
-        // A pipe or a terminal cannot seek; a device that can seek, such as one that gives zeros for ever, reaches the limit.
-        if (!stream.CanSeek)
+        using var stream = OpenToRead(path);
+        // A device that can seek, such as one that gives zeros for ever, reaches the limit.
+        if (IsPipe(stream))
             throw new InvalidDataException($"{path} is not a plain file.");
         using var bytes = new MemoryStream();
         var buffer = new byte[1 << 16];
@@ -43,9 +42,8 @@ public static unsafe class DataFile
             return;
         try
         {
-            using var handle = OpenWithoutWaiting(path);
-            using var stream = new FileStream(handle, FileAccess.Read, bufferSize: 0);
-            if (stream.CanSeek)
+            using var stream = OpenToRead(path);
+            if (!IsPipe(stream))
                 return;
         }
         catch (IOException)
@@ -86,6 +84,11 @@ public static unsafe class DataFile
             Log.Warning($"The folder's names could not be written to the disk. {failure.Message}");
         }
     }
+
+    private static FileStream OpenToRead(string path) => new(OpenWithoutWaiting(path), FileAccess.Read, bufferSize: 0);
+
+    // A pipe, a socket or a terminal: nothing that can seek.
+    private static bool IsPipe(FileStream stream) => !stream.CanSeek;
 
     // A pipe opened as a plain file would wait for a writer for ever.
     private static SafeFileHandle OpenWithoutWaiting(string path)
