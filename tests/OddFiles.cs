@@ -6,6 +6,7 @@ public static class OddFiles
     public const string Pipe = "a pipe";
     public const string Folder = "a folder";
     public const string EndlessZeros = "a link to endless zeros";
+    public const string Socket = "a socket";
 
     public static void Make(string kind, string path)
     {
@@ -19,6 +20,10 @@ public static class OddFiles
                 break;
             case EndlessZeros:
                 File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case Socket:
+                // Made by another program, since a socket of this one's takes its name away when it closes.
+                Assert.Equal(0, Processes.Run("python3", "-c", "import socket, sys; socket.socket(socket.AF_UNIX).bind(sys.argv[1])", path).Status);
                 break;
             default:
                 throw new ArgumentException($"No odd file is called {kind}.", nameof(kind));

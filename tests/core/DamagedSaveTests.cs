@@ -52,6 +52,8 @@ public sealed class DamagedSaveTests : IDisposable
         ["a dangling link, with a previous save"] = new(path => File.CreateSymbolicLink(path, path + ".gone"), 0,
             [LOCALIZATION_SAVE_PREVIOUS_LOADED], Previous: PreviousSave),
         ["a pipe, with a previous save"] = new(Pipe, 0, [LOCALIZATION_SAVE_PREVIOUS_LOADED], Previous: PreviousSave),
+        ["a socket, with a previous save"] = new(path => OddFiles.Make(OddFiles.Socket, path), 0, [LOCALIZATION_SAVE_PREVIOUS_LOADED],
+            Previous: PreviousSave),
         ["a link to endless zeros, with a previous save"] = new(path => OddFiles.Make(OddFiles.EndlessZeros, path), 0,
             [LOCALIZATION_SAVE_PREVIOUS_LOADED], Previous: PreviousSave),
         ["a link to a terminal, with a previous save"] = new(path => File.CreateSymbolicLink(path, "/dev/tty"), 0,

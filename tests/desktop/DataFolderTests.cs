@@ -73,6 +73,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData(OddFiles.Pipe)]
     [InlineData(OddFiles.EndlessZeros)]
     [InlineData(OddFiles.Folder)]
+    [InlineData(OddFiles.Socket)]
     public void An_odd_file_in_the_saves_place_plays_the_previous_save_and_a_signal_ends_the_game(string odd)
     {
         File.WriteAllBytes(Path.Combine(data.Path, GAME_DATA_PREVIOUS_FILE_NAME), GoodSave);
