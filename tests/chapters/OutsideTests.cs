@@ -196,7 +196,7 @@ public class OutsideTests : StageTest
         var at = new Vector2(960, 540);
         foreach (var key in new[] { GameConst.LOCALIZATION_STORY_HERO_2_6, GameConst.LOCALIZATION_STORY_HERO_2_7, GameConst.LOCALIZATION_STORY_HERO_2_8 })
         {
-            // A press on the card before, as it faded out, is let go as this one types.
+            // From the second card on, a press made as the card before faded out is let go as this one types.
             Played.Until(narration.IsAnimationOngoing);
             Played.Step(6);
             Input.Queue.Release(at);
