@@ -185,6 +185,37 @@ public class OutsideTests : StageTest
         Assert.True(IsStory2Completed());
     }
 
+    /// <summary>The press of each tap is held, as a busy machine may hold it, past the moment when the card moves on.</summary>
+    [Fact]
+    public void Each_card_after_the_eagle_answers_a_held_tap_for_what_it_showed_as_it_was_pressed()
+    {
+        Launch(GameConst.SCENE_OUTSIDE_FRONT, hint: 560);
+        var narration = MessageOnFullScreenManager.instance;
+        for (var tap = 0; tap < 20 && narration.readyToDisplay; tap++)
+            Tap("Mr11closeMaskManager");
+        var at = new Vector2(960, 540);
+        foreach (var key in new[] { GameConst.LOCALIZATION_STORY_HERO_2_6, GameConst.LOCALIZATION_STORY_HERO_2_7, GameConst.LOCALIZATION_STORY_HERO_2_8 })
+        {
+            // From the second card on, a press made as the card before faded out is let go as this one types.
+            Played.Until(narration.IsAnimationOngoing);
+            Played.Step(6);
+            Input.Queue.Release(at);
+            Played.Step(4);
+            Assert.True(narration.IsAnimationOngoing(), key);
+
+            Input.Queue.Press(at);
+            Played.Until(() => !narration.IsAnimationOngoing());
+            Input.Queue.Release(at);
+            Pass(1);
+            Assert.Equal((Texts.Of(key), false), (narration.messageOnScreen.Text, narration.readyToDisplay));
+            Played.Tap(at);
+            Played.Step(4);
+            Input.Queue.Press(at);
+            Played.Step();
+        }
+        Played.Until(() => narration.readyToDisplay);
+    }
+
     [Fact]
     public void The_dog_trades_his_telescope_for_the_flashlight_and_keeps_it_lit()
     {

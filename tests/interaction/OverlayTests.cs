@@ -122,6 +122,62 @@ public class OverlayTests : StageTest
         Played.Until(() => MessageOnFullScreenManager.instance.readyToDisplay);
     }
 
+    /// <summary>
+    /// The window hears a press and its release in the turns in which they come, and a held button or a busy machine puts frames
+    /// between them: a card answers a tap for what it showed as the tap was pressed. Frames count from the one in which typing
+    /// begins; the line is typed in frame 117, and a press in frame 0 comes as the card fades in.
+    /// </summary>
+    [Theory]
+    [InlineData(10, 11, 1, "typing, typing", "typed", "closing")]
+    [InlineData(10, 200, 1, "typing, typed", "typed", "closing")]
+    [InlineData(116, 118, 1, "typing, typed", "typed", "closing")]
+    [InlineData(10, 200, 2, "typing, typed", "typed", "next")]
+    [InlineData(0, 20, 1, "fading in, typing", "typing", "typed")]
+    [InlineData(200, 201, 1, "typed, typed", "closing", "closing")]
+    [InlineData(200, 201, 2, "typed, typed", "next", "next typed")]
+    public void A_card_answers_a_tap_for_what_it_showed_as_the_tap_was_pressed(
+        int pressedAt, int releasedAt, int texts, string seen, string then, string thenTapped)
+    {
+        const string Whole = "Behind the whitewash something hisses.", Next = "It stops, and hisses again.";
+        Open(_ => { });
+        var narration = MessageOnFullScreenManager.instance;
+        var shown = narration.messageOnScreen;
+        narration.Display(texts == 1 ? [Whole] : [Whole, Next], closeSelfManaged: texts == 1);
+        var at = PointOn("FullScreenGreyPanel");
+        var states = new List<string>();
+        Played.Step();
+        if (pressedAt == 0)
+            Press();
+        Played.Until(narration.IsAnimationOngoing);
+        for (var frame = 1; frame <= releasedAt; frame++)
+        {
+            if (frame == pressedAt)
+                Press();
+            if (frame == releasedAt)
+            {
+                states.Add(State());
+                Input.Queue.Release(at);
+            }
+            Played.Step();
+        }
+        Played.Step(30);
+        var after = State();
+        Played.Drag(at, at, frames: 0);
+        Played.Step(5);
+        Assert.Equal((seen, then, thenTapped), (string.Join(", ", states), after, State()));
+
+        void Press()
+        {
+            states.Add(State());
+            Input.Queue.Press(at);
+        }
+
+        string State() => !narration.visibilityPart.IsVisible() ? "closing"
+            : shown.Text == "" && !narration.IsAnimationOngoing() ? "fading in"
+            : Whole.StartsWith(shown.Text) ? shown.Text == Whole && !narration.IsAnimationOngoing() ? "typed" : "typing"
+            : shown.Text == Next && !narration.IsAnimationOngoing() ? "next typed" : "next";
+    }
+
     [Fact]
     public void The_pass_button_explains_itself_once_keeps_its_hint_and_passes_only_when_confirmed()
     {

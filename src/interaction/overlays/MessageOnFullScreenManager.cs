@@ -20,6 +20,9 @@ public sealed class MessageOnFullScreenManager : Component
     private bool mouseEventAccepted;
     private DisableAllActivatablesManager disableAllActivatablesManager = null!;
 
+    /// <summary>Whether the panel took taps, and typed, as the press of the coming tap began.</summary>
+    private (bool Accepted, bool Typing)? pressedOn;
+
     public static MessageOnFullScreenManager instance { get; private set; } = null!;
 
     /// <summary>False from a display until the panel has faded out.</summary>
@@ -48,15 +51,24 @@ public sealed class MessageOnFullScreenManager : Component
 
     public bool IsAnimationOngoing() => animateOnGoing;
 
+    /// <summary>
+    /// The press of a tap on the panel. The player chose the tap for what the panel showed then: a release can come much later, when
+    /// the button is held or the machine is busy, and a press on a text still being typed must not close it once it is typed.
+    /// </summary>
+    public void mousePressed() => pressedOn = (mouseEventAccepted, animateOnGoing);
+
     public void mouseClicked()
     {
-        if (!mouseEventAccepted)
+        var (accepted, typing) = pressedOn ?? (mouseEventAccepted, animateOnGoing);
+        pressedOn = null;
+        if (!mouseEventAccepted || !accepted)
         {
             MyLog.Log(" mouse event no accepted, this is a collision of collider and this object, ignore it");
         }
-        else if (animateOnGoing)
+        else if (animateOnGoing || typing)
         {
-            shortcutAnimate = true;
+            // A text that was being typed as the tap began is finished by it, even if it is typed by now, and never closed.
+            shortcutAnimate = animateOnGoing;
         }
         else if (messageToDisplayIndex < messagesToDisplay.Length)
         {

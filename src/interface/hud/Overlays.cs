@@ -59,7 +59,7 @@ public static class Overlays
             visibilityPart = veil.Add(new GameVisibilityMultiple { saveOn = false, animationSteps = 24 }),
         });
         narration.closeButton.Color = Widgets.Brass;
-        veil.OnClick(narration.mouseClicked);
+        veil.OnClick(narration.mouseClicked).Require<Control>().Pressed += narration.mousePressed;
         return narration;
     }
 
