@@ -12,6 +12,8 @@ public abstract class HudPanel : Component
 
     protected DisableAllActivatablesManager disableAllActivatablesManager { get; private set; } = null!;
 
+    public bool IsOpen => Panel.Active;
+
     protected abstract SceneObject Panel { get; }
 
     protected override void OnCreate() => disableAllActivatablesManager = DisableAllActivatablesManager.CreateFor(this);
