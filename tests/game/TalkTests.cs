@@ -241,16 +241,21 @@ public sealed class TalkTests
         {
             if (Scenes.Find(name) is not { } button || !TestGame.Reaches(button))
                 continue;
+            var (panel, pictures) = (Scenes.FindAll<HudPanel>().Find(panel => panel.button == button), game.TimesPlayed(SOUND_SCREENSHOT_TAKE));
             game.Tap(button);
             game.Run(0.3f);
             Confirm(game);
-            if (Scenes.FindAll<HudPanel>().Find(panel => panel.button == button) is { IsOpen: true })
+            if (panel is { IsOpen: true })
             {
                 if (Balloon.isDisplay)
                     yield return $"{scene}, at \"{onScreen}\", the balloon shows over the panel of {name}";
                 game.Tap(name);
             }
-            game.Run(name == HINTS_TAKE_SCREENSHOT_BUTTON_NAME ? 2.5f : 0.3f);
+            else if (panel != null || game.TimesPlayed(SOUND_SCREENSHOT_TAKE) == pictures)
+            {
+                yield return $"{scene}, at \"{onScreen}\", {name} shows and does nothing";
+            }
+            game.Run(panel == null ? 2.5f : 0.3f);
             if (OnScreen() != onScreen)
                 yield return $"{scene}, at \"{onScreen}\", {name} leaves \"{OnScreen()}\" on the screen";
         }
