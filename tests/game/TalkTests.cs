@@ -1,12 +1,20 @@
 using Tamberin.Dev;
+using static Tamberin.Core.GameConst;
 
 namespace Tamberin.Tests;
 
 /// <summary>
-/// Every talk of the walkthrough goes on from its balloon, and every story of the eagle, left at any of its waits, goes on where it was left.
+/// Every talk of the walkthrough goes on from any part of its balloon, and every story of the eagle, left at any of its waits or covered
+/// there by any panel, goes on where it was left.
 /// </summary>
 public sealed class TalkTests
 {
+    /// <summary>The HUD's buttons that open something over the view: three panels, and the camera's flash.</summary>
+    private static readonly string[] Covers =
+        [HINTS_MENU_BUTTON_NAME, MAP_MENU_BUTTON_NAME, PREVIEW_SCREENSHOT_BUTTON, HINTS_TAKE_SCREENSHOT_BUTTON_NAME];
+
+    private static readonly Part[] BalloonParts = [Part.Text, Part.Portrait, Part.Margin];
+
     /// <summary>The views in which a story is told, and whether it has been told to its end.</summary>
     private static readonly Dictionary<string, Func<bool>> Stories = new()
     {
@@ -19,8 +27,13 @@ public sealed class TalkTests
 
     private static MessageOnFullScreenManager Narration => MessageOnFullScreenManager.instance;
 
+    /// <summary>Where a player taps to go on with a talk.</summary>
+    private enum Part { Figure, Text, Portrait, Margin, Elsewhere }
+
+    private static SceneObject ShownPanel => Balloon.speechPanelUp.IsActive ? Balloon.speechPanelUp : Balloon.speechPanelDown;
+
     [Fact]
-    public void Every_talk_is_carried_to_its_end_by_taps_on_its_text()
+    public void Every_talk_is_carried_to_its_end_by_taps_on_any_part_of_its_balloon()
     {
         using var game = Game();
         List<string> faults = [];
@@ -48,22 +61,28 @@ public sealed class TalkTests
             game.Tap(figure);
             game.Run(0.3f);
             heard.Add($"{talk.Target} in {talk.Scene}");
+            var part = Part.Figure;
             for (var tap = 0; tap <= speaker.speeches.Length && !isOver; tap++)
             {
                 if (!Balloon.isDisplay)
                     break;
-                game.Tap(Scenes.Find("speechDown") ?? Scenes.Find("speechUp")!);
+                faults.AddRange(Leaks(talk.Scene));
+                part = BalloonParts[tap % BalloonParts.Length];
+                game.Tap(At(game, part, figure));
                 game.Run(0.3f);
             }
             if (!isOver)
-                faults.Add($"{talk}: the talk stops at \"{Balloon.textDown.Text}\", {(Balloon.isDisplay ? "which a tap on it does not take on" : "which closed")}");
+            {
+                faults.Add($"{talk}: the talk stops at \"{Balloon.textDown.Text}\", "
+                    + (Balloon.isDisplay ? $"which a tap on its {part} does not take on" : $"which a tap on its {part} closed"));
+            }
         }
-        Assert.True(faults.Count == 0, $"{faults.Count} of {heard.Count} talks stop:\n{string.Join('\n', faults)}");
+        Assert.True(faults.Count == 0, $"{faults.Count} faults in {heard.Count} talks:\n{string.Join('\n', faults)}");
         Assert.True(heard.Count >= 12, $"Only these talks were found: {string.Join(", ", heard)}");
     }
 
     [Fact]
-    public void A_story_left_at_any_of_its_waits_goes_on_where_it_was_left()
+    public void A_story_left_or_covered_at_any_of_its_waits_goes_on_where_it_was_left()
     {
         using var game = Game();
         List<string> faults = [];
@@ -78,19 +97,25 @@ public sealed class TalkTests
             });
             told++;
             List<(byte[] Save, string[] Heard, string? OnScreen)> waits = [];
-            Tell(game, isTold, (heard, onScreen) =>
+            var whole = Tell(game, isTold, (heard, onScreen) =>
             {
                 waits.Add((SaveWriter.Write(game.Saved.gameData), [.. heard], onScreen));
                 faults.AddRange(DisplayHideUImanager.instance.buttons.Tree().Where(button => button.IsActive && button.Get<Button>() != null
                     && !TestGame.Reaches(button) && !IsUnderBalloon(button))
                     .Select(button => $"{scene}, at \"{heard.LastOrDefault()}\", shows {button.Name}, which a tap does not reach"));
+                faults.AddRange(Leaks(scene));
+                faults.AddRange(CoverAndUncover(game, scene, onScreen));
+                return (Part)(waits.Count % Enum.GetValues<Part>().Length);
             });
             foreach (var (save, heard, onScreen) in waits.Skip(1))
             {
+                // What was read before the way out, and what is told after it, make the whole story in order. What was on the screen
+                // had not been read yet, and comes again.
                 Resume(game, save, scene);
-                var again = Tell(game, isTold).Intersect(heard).Where(text => text != onScreen).ToList();
-                if (again.Count > 0)
-                    faults.Add($"{scene}, left after \"{heard[^1]}\", tells {again.Count} texts again from \"{again[0]}\"");
+                var read = onScreen != null ? heard[..^1] : heard;
+                var joined = read.Concat(Tell(game, isTold)).ToList();
+                if (!joined.SequenceEqual(whole))
+                    faults.Add($"{scene}, left at \"{onScreen ?? heard.LastOrDefault()}\", {Difference(joined, whole)}");
             }
         }
         Assert.Equal(Stories.Count, told);
@@ -100,7 +125,7 @@ public sealed class TalkTests
     /// <summary>Whether the move goes on with lines that come by themselves, as at the end of the game.</summary>
     private static bool IsSpoken(Move move) => move.Target.StartsWith("SpeechBalloonPanel");
 
-    /// <summary>Plays a view whose lines come by themselves, tapping the text of each and reading each card, and gives their number.</summary>
+    /// <summary>Plays a view whose lines come by themselves, tapping each balloon and reading each card, and gives their number.</summary>
     private static int HearOut(TestGame game, List<string> faults)
     {
         var (scene, lines) = (Scenes.Active, 0);
@@ -111,10 +136,11 @@ public sealed class TalkTests
                 game.Tap(Screen.Area.Center);
             if (!Balloon.isDisplay)
                 continue;
-            var line = Balloon.textDown.Text;
-            game.Tap(Scenes.Find("speechDown") ?? Scenes.Find("speechUp")!);
+            var (line, part) = (Balloon.textDown.Text, BalloonParts[lines % BalloonParts.Length]);
+            faults.AddRange(Leaks(scene));
+            game.Tap(At(game, part, ShownPanel));
             if (Balloon.isDisplay && Balloon.textDown.Text == line)
-                faults.Add($"In {scene} the line \"{line}\" stays after a tap on it");
+                faults.Add($"In {scene} the line \"{line}\" stays after a tap on its {part}");
             (lines, quiet) = (lines + 1, 0);
         }
         return lines;
@@ -133,8 +159,10 @@ public sealed class TalkTests
     }
 
     /// <summary>Plays the story to its end as a player who taps the eagle and reads each card, and gives what it showed.</summary>
-    /// <param name="atEachWait">Hears, before each tap of the player, what has been shown so far and what is still on the screen.</param>
-    private static List<string> Tell(TestGame game, Func<bool> isTold, Action<List<string>, string?>? atEachWait = null)
+    /// <param name="atEachWait">
+    /// Hears, before each tap of the player, what has been shown so far and what is still on the screen, and says where that tap goes.
+    /// </param>
+    private static List<string> Tell(TestGame game, Func<bool> isTold, Func<List<string>, string?, Part>? atEachWait = null)
     {
         List<string> shown = [];
         for (var frame = 0; !isTold(); frame++)
@@ -148,23 +176,118 @@ public sealed class TalkTests
                 game.Tap(Screen.Area.Center);
                 continue;
             }
-            var waiting = onScreen != null && !Balloon.isDisplay ? Scenes.Find("FullScreenGreyPanel")
-                : Scenes.FindAll<EagleMaskManager>().FirstOrDefault(figure => figure.Owner.Collider.Enabled)?.Owner;
-            if (waiting == null)
+            if (Waiting(onScreen) == null)
             {
                 game.Step();
                 continue;
             }
-            atEachWait?.Invoke(shown, onScreen);
-            game.Tap(waiting);
+            var part = atEachWait?.Invoke(shown, onScreen) ?? Part.Figure;
+
+            // A way out and back makes the view anew.
+            if (Waiting(OnScreen()) is { } waiting)
+                game.Tap(At(game, part, waiting));
             game.Run(0.5f);
         }
         return shown;
 
-        static string? OnScreen() => Balloon.isDisplay ? Balloon.textDown.Text
-            : !Narration.readyToDisplay && Scenes.Find("MessageOnFullScreenText")?.Require<Label>() is { Text: not "" } card && card.Text == card.WholeText
-                ? card.Text
-            : null;
+        static SceneObject? Waiting(string? onScreen) => onScreen != null && !Balloon.isDisplay ? Scenes.Find("FullScreenGreyPanel")
+            : Scenes.FindAll<EagleMaskManager>().FirstOrDefault(figure => figure is { isFar: false, Owner.Collider.Enabled: true })?.Owner;
+    }
+
+    /// <summary>The balloon's line, or the card's text once it is typed.</summary>
+    private static string? OnScreen() => Balloon.isDisplay ? Balloon.textDown.Text
+        : !Narration.readyToDisplay && Scenes.Find("MessageOnFullScreenText")?.Require<Label>() is { Text: not "" } card && card.Text == card.WholeText
+            ? card.Text
+        : null;
+
+    /// <summary>Where a tap on that part of the view lands: what waits for the tap stands for a part that is not there.</summary>
+    private static Vector2 At(TestGame game, Part part, SceneObject waiting) =>
+        OnBalloon(part) ?? (part == Part.Elsewhere ? Backdrop() : null) ?? game.PointOf(waiting);
+
+    /// <summary>A point of the shown balloon's text, of its portrait, or of its margin, clear of both.</summary>
+    private static Vector2? OnBalloon(Part part)
+    {
+        if (!Balloon.isDisplay)
+            return null;
+        var (panel, isUp) = (ShownPanel, ShownPanel == Balloon.speechPanelUp);
+        var portrait = (isUp ? Balloon.speakerImageUp : Balloon.speakerImageDown).Owner;
+        var margin = panel.Position + new Vector2(24 - panel.Size.X / 2, panel.Size.Y / 2 - 16);
+        return part switch
+        {
+            Part.Text => (isUp ? Balloon.textUp : Balloon.textDown).Owner.Position,
+            Part.Portrait when portrait.IsActive => portrait.Position,
+            Part.Portrait or Part.Margin => margin,
+            _ => null,
+        };
+    }
+
+    /// <summary>A point of the view that nothing answers but the story's backdrop.</summary>
+    private static Vector2? Backdrop() => Enumerable.Range(1, 16).SelectMany(x => Enumerable.Range(2, 8).Select(y => new Vector2(100 * x, 100 * y)))
+        .Cast<Vector2?>().FirstOrDefault(point => PointerRouter.ObjectAt(point!.Value)?.Name.EndsWith(".Backdrop") == true);
+
+    /// <summary>Each part of a shown balloon, its text, its portrait and its margin, takes the tap itself, whatever lies behind it.</summary>
+    private static IEnumerable<string> Leaks(string scene) => BalloonParts
+        .Select(part => (Part: part, Hit: OnBalloon(part) is { } at ? PointerRouter.ObjectAt(at) : ShownPanel))
+        .Where(tap => Balloon.isDisplay && tap.Hit?.Path.StartsWith(ShownPanel.Path) != true)
+        .Select(tap => $"{scene}, at \"{Balloon.textDown.Text}\", the balloon's {tap.Part} lets a tap through to {tap.Hit?.Path ?? "nothing"}");
+
+    /// <summary>
+    /// Opens and closes every panel that a tap reaches, takes a picture, and goes to the menu, its options and back: the talk shows
+    /// again what it showed, and nothing that it would show next.
+    /// </summary>
+    private static IEnumerable<string> CoverAndUncover(TestGame game, string scene, string? onScreen)
+    {
+        foreach (var name in Covers)
+        {
+            if (Scenes.Find(name) is not { } button || !TestGame.Reaches(button))
+                continue;
+            var (panel, pictures) = (Scenes.FindAll<HudPanel>().Find(panel => panel.button == button), game.TimesPlayed(SOUND_SCREENSHOT_TAKE));
+            game.Tap(button);
+            game.Run(0.3f);
+            Confirm(game);
+            if (panel is { IsOpen: true })
+            {
+                if (Balloon.isDisplay)
+                    yield return $"{scene}, at \"{onScreen}\", the balloon shows over the panel of {name}";
+                game.Tap(name);
+            }
+            else if (panel != null || game.TimesPlayed(SOUND_SCREENSHOT_TAKE) == pictures)
+            {
+                yield return $"{scene}, at \"{onScreen}\", {name} shows and does nothing";
+            }
+            game.Run(panel == null ? 2.5f : 0.3f);
+            if (OnScreen() != onScreen)
+                yield return $"{scene}, at \"{onScreen}\", {name} leaves \"{OnScreen()}\" on the screen";
+        }
+        if (Scenes.Find(OPTIONS_BUTTON) is not { } options || !TestGame.Reaches(options))
+            yield break;
+        game.Tap(options);
+        game.UntilScene(MAIN_MENU_SCENE_NAME);
+        game.Tap(OPTIONS_BUTTON);
+        game.UntilScene(OPTION_MENU_SCENE_NAME);
+        game.Tap("Mainmenu");
+        game.UntilScene(MAIN_MENU_SCENE_NAME);
+        game.Tap("Play");
+        Settle(game, scene);
+        if (OnScreen() != onScreen)
+            yield return $"{scene}, at \"{onScreen}\", the menu and back leave \"{OnScreen()}\" on the screen";
+    }
+
+    /// <summary>Says where two tellings part.</summary>
+    private static string Difference(List<string> told, List<string> whole)
+    {
+        var at = Enumerable.Range(0, Math.Min(told.Count, whole.Count)).FirstOrDefault(i => told[i] != whole[i], Math.Min(told.Count, whole.Count));
+        return $"tells {told.Count} texts of the story's {whole.Count}, and as text {at + 1} \"{told.ElementAtOrDefault(at)}\" for \"{whole.ElementAtOrDefault(at)}\"";
+    }
+
+    /// <summary>Answers the explanation that a panel gives the first time that it opens.</summary>
+    private static void Confirm(TestGame game)
+    {
+        for (var tries = 0; tries < 3 && Scenes.Find("OkButton") is { } explanation; tries++)
+        {
+            game.Tap(explanation);
+            game.Run(0.3f);
+        }
     }
 
     /// <summary>Quits, and opens the scene from that save, as a player who comes back to it.</summary>
@@ -173,6 +296,12 @@ public sealed class TalkTests
         Engine.Game.End();
         File.WriteAllBytes(Path.Combine(game.DataFolder, GameConst.GAME_DATA_SAVE_FILE_NAME), save);
         game.Restart(scene);
+        Settle(game, scene);
+    }
+
+    /// <summary>Plays until the scene shows, answering any explanation that it gives on the way.</summary>
+    private static void Settle(TestGame game, string scene)
+    {
         for (var frame = 0; frame < 3 * Time.FramesPerSecond && !(Scenes.Active == scene && SceneTransitionManager.instance.alpha == 0); frame++)
         {
             if (Scenes.Find("OkButton") is { } explanation && frame % 10 == 0)

@@ -100,6 +100,40 @@ public class TitleAndSpeechTests : StageTest
     }
 
     [Fact]
+    public void A_panel_over_a_talk_gives_back_the_line_that_waits_and_ends_a_remark()
+    {
+        Open(stage =>
+        {
+            var eagle = Square(stage, "Eagle", -3);
+            eagle.Add(new EagleMaskManager
+            {
+                isFar = false,
+                speechBalloonCaller = eagle.Add(new SpeechBalloonCaller { speeches = ["yes", "no", "ok"], closeOnTimeout = false }),
+            });
+            Square(stage, "Figure", 3).Talks(SpeechBalloonManager.MaskEnum.Dog, "yes", "no");
+        });
+        Played.Find<HintsPassPuzzleDisplayManager>().DisplayPassPuzzleButton("Puzzle", PUZZLE_HINT_NO_HINT);
+        Pass(0.3f);
+        Tap("OkButton", "Eagle", Balloon);
+        foreach (var button in (string[])[HINTS_MENU_BUTTON_NAME, MAP_MENU_BUTTON_NAME, PREVIEW_SCREENSHOT_BUTTON, "PassPuzzleButton"])
+        {
+            Tap(button);
+            if (Sees("OkButton"))
+                Tap("OkButton");
+            Assert.False(Sees(Balloon));
+
+            // The pass box closes at a tap beside its two areas, the others at their buttons.
+            Tap(button == "PassPuzzleButton" ? new Vector2(60) : PointOn(button));
+            Assert.Equal((true, "No"), (Sees(Balloon), SpeechBalloonManager.instance.textDown.Text));
+        }
+        Tap(Balloon);
+        Assert.Equal("OK", SpeechBalloonManager.instance.textDown.Text);
+
+        Tap("Figure", MAP_MENU_BUTTON_NAME, MAP_MENU_BUTTON_NAME);
+        Assert.False(SpeechBalloonManager.instance.isDisplay);
+    }
+
+    [Fact]
     public void A_tutorial_comes_back_until_it_is_confirmed()
     {
         Open(stage => stage.Root.With(new DisplayHintTutoManager(), new DisplaySwipeTutoManager()));

@@ -106,16 +106,38 @@ public sealed class BlockTests : BenchTest
     }
 
     [Fact]
-    public void Blocks_wait_under_the_pass_panel_and_a_pass_wins_one_level()
+    public void Blocks_wait_under_every_panel_and_a_pass_wins_one_level()
     {
         Launch(BlockBenches.Falling);
-        Tap("Start", "PassPuzzleButton");
+        Tap("Start");
+        HeldBy(() => Tap("PassPuzzleButton"));
+        HeldBy(() => Tap("PassPuzzlePanel"));
+        Tap("CancelButton");
+        Tap(new Vector2(60));
+        foreach (var button in (string[])[GameConst.HINTS_MENU_BUTTON_NAME, GameConst.MAP_MENU_BUTTON_NAME, GameConst.PREVIEW_SCREENSHOT_BUTTON])
+        {
+            // The first opening of some explains the panel in the dialog box, which holds the game as well.
+            HeldBy(() => Tap(button));
+            if (Sees("OkButton"))
+                HeldBy(() => Tap("OkButton"));
+            Tap(button);
+        }
+        var height = Falling.LocalPosition.Y;
         Pass(3);
-        Assert.Equal(16, Falling.LocalPosition.Y);
+        Assert.True(Falling.LocalPosition.Y < height, "The block does not fall again once the panels are closed.");
+
         PassPuzzle();
         StartWithBars();
         PassPuzzle();
         Assert.Equal(2, Well.currentLevel);
+
+        void HeldBy(Action open)
+        {
+            var (block, at) = (Falling, Falling.LocalPosition);
+            open();
+            Pass(3);
+            Assert.Equal((block, at), (Falling, Falling.LocalPosition));
+        }
     }
 
     private void Put(string block, int x, int y) =>

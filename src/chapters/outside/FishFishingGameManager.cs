@@ -122,6 +122,8 @@ public sealed class FishFishingGameManager : Component, ColliderObjectReceiveEve
         yield return Wait.For(LetFadesEnd());
         while (true)
         {
+            // No fish rises behind a panel, where it could not be caught.
+            yield return Wait.While(() => DisableAllActivatablesManager.IsSceneFrozen);
             ShowFish();
             yield return Wait.Seconds(0.75f);
             HideFish();

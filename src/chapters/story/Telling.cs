@@ -49,7 +49,7 @@ internal sealed class Telling
         var isOver = false;
         figure.onMr11CloseSpeechCompleted += () => (isOver, backdrop.Enabled, listened) = (true, false, null);
         figure.Owner.Require<Collider>().Enabled = backdrop.Enabled = true;
-        listened = figure;
+        (listened, Blocker.WaitsForPlayer) = (figure, true);
 
         // The figure starts once it is shown, a frame after the story showed it.
         yield return Wait.Frame;
@@ -60,6 +60,7 @@ internal sealed class Telling
             Save(told + figure.LinesShown);
             yield return Wait.Frame;
         }
+        Blocker.WaitsForPlayer = false;
         Save(told += steps);
     }
 

@@ -18,7 +18,14 @@ public sealed class DisableAllActivatablesManager : Component
     /// <summary>Whether any blocker holds the scene.</summary>
     public static bool IsSceneFrozen => freezing.Count > 0;
 
-    public bool IsAnotherFreezing => freezing.Exists(blocker => blocker != this);
+    /// <summary>
+    /// Holds the view for a talk that waits for the player's tap. Nothing lets it go before that tap, so the album and the camera
+    /// may freeze over it and give back what they froze first.
+    /// </summary>
+    public bool WaitsForPlayer { get; set; }
+
+    /// <summary>Whether another blocker holds the scene, and may let it go while this one holds it too.</summary>
+    public bool IsAnotherFreezing => freezing.Exists(blocker => blocker != this && !blocker.WaitsForPlayer);
 
     /// <summary>A new blocker on an object of its own, which stays active whatever becomes of its user's.</summary>
     public static DisableAllActivatablesManager CreateFor(Component user) =>

@@ -97,6 +97,7 @@ public sealed class HintsPassPuzzleDisplayManager : Component
         AudioManager.instance.PlaySound(GameConst.SOUND_MODALS_HIDE);
         puzzlehintOrPassPuzzlePanel.Active = false;
         disableAllActivatablesManager.EnableAllDisabledSceneColliders();
+        SpeechBalloonManager.instance.Uncover();
     }
 
     public void OnTutoDialogOkButton() => CliffSuccessesEasyAccess.SetPassPuzzleTutoDone();
@@ -114,7 +115,7 @@ public sealed class HintsPassPuzzleDisplayManager : Component
         (puzzleHintImage.Owner.Active, puzzleHintText.Owner.Active) = (false, true);
         if (IsPuzzleHintAlreadyRevealed())
             ShowPuzzleHintImage();
-        SpeechBalloonManager.instance.Close();
+        SpeechBalloonManager.instance.Cover();
         puzzlehintOrPassPuzzlePanel.MoveToFront();
         disableAllActivatablesManager.DisableAllSceneColliders(true);
         puzzleHintText.Text = Texts.Of(

@@ -25,6 +25,11 @@ public sealed class SpeechBalloonManager : Component
 
     private Routine? closeTimer;
     private Action? goOn;
+    private bool isUp;
+    private bool waits;
+
+    // A line that waits for the player, kept out of sight while a panel lies over the talk.
+    private bool isCovered;
 
     public static SpeechBalloonManager instance { get; private set; } = null!;
 
@@ -46,17 +51,44 @@ public sealed class SpeechBalloonManager : Component
     {
         MyLog.Log($" textSpeech={textSpeech}");
         AudioManager.instance.PlaySound(GameConst.SOUND_VOIX_SPEECH2);
-        var isUp = speechPosition == SpeechPosition.Up;
+        isUp = speechPosition == SpeechPosition.Up;
         textDown.Text = textUp.Text = Texts.Of(textSpeech);
         ReplaceMaskImage(mask, isUp ? speakerImageUp : speakerImageDown);
-        (speechPanelUp.Active, speechPanelDown.Active, isDisplay, this.goOn) = (isUp, !isUp, true, goOn);
-        waitsUp?.Active = !closeOnTimeout;
-        waitsDown?.Active = !closeOnTimeout;
+        (isDisplay, isCovered, this.goOn) = (true, false, goOn);
+        ShowPanel();
+        waits = !closeOnTimeout;
+        waitsUp?.Active = waits;
+        waitsDown?.Active = waits;
         closeTimer?.Stop();
         closeTimer = closeOnTimeout ? StartRoutine(CloseAfter(duration)) : null;
     }
 
     public void Close() => CloseCommon(true);
+
+    /// <summary>
+    /// A panel opens over the talk. A remark that does not wait is over; a line that waits for the player is put away as it is,
+    /// and no tap goes on with it until <see cref="Uncover"/> gives it back, as turning away and coming back does.
+    /// </summary>
+    public void Cover()
+    {
+        if (!isDisplay)
+            return;
+        if (!waits)
+        {
+            Close();
+            return;
+        }
+        (speechPanelUp.Active, speechPanelDown.Active, isDisplay, isCovered) = (false, false, false, true);
+    }
+
+    /// <summary>The panel over the talk has closed: the line that it put away shows again, and taps go on with it.</summary>
+    public void Uncover()
+    {
+        if (!isCovered)
+            return;
+        (isDisplay, isCovered) = (true, false);
+        ShowPanel();
+    }
 
     /// <summary>Players tap the balloon first: it goes on with the talk where the line says how, and otherwise closes.</summary>
     public void OnBalloonTapped()
@@ -66,6 +98,8 @@ public sealed class SpeechBalloonManager : Component
         else
             Close();
     }
+
+    private void ShowPanel() => (speechPanelUp.Active, speechPanelDown.Active) = (isUp, !isUp);
 
     private void ReplaceMaskImage(MaskEnum mask, Image speakerIm)
     {
@@ -84,8 +118,12 @@ public sealed class SpeechBalloonManager : Component
     private void CloseCommon(bool fromUser)
     {
         MyLog.Log("");
+        isCovered = false;
         if (!isDisplay)
+        {
+            goOn = null;
             return;
+        }
         AudioManager.instance.StopSound(GameConst.SOUND_VOIX_SPEECH2, false);
         if (fromUser)
             AudioManager.instance.PlaySound(GameConst.SOUND_VOIX_SPEECH_CLOSE);

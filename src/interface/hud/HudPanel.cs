@@ -1,6 +1,9 @@
 namespace Tamberin.Interface;
 
-/// <summary>A modal panel that a button of the HUD opens and closes. It freezes the scene, and lifts that button above its veil.</summary>
+/// <summary>
+/// A modal panel that a button of the HUD opens and closes. It freezes the scene, lifts that button above its veil, and puts away a
+/// talk's balloon while it is open.
+/// </summary>
 public abstract class HudPanel : Component
 {
     public required SceneObject button;
@@ -8,6 +11,8 @@ public abstract class HudPanel : Component
     private SceneObject? buttonsParent;
 
     protected DisableAllActivatablesManager disableAllActivatablesManager { get; private set; } = null!;
+
+    public bool IsOpen => Panel.Active;
 
     protected abstract SceneObject Panel { get; }
 
@@ -17,6 +22,7 @@ public abstract class HudPanel : Component
 
     protected void Open()
     {
+        SpeechBalloonManager.instance.Cover();
         Panel.MoveToFront();
         disableAllActivatablesManager.DisableAllSceneColliders(true);
         Panel.Active = true;
@@ -32,6 +38,7 @@ public abstract class HudPanel : Component
         button.SetParent(buttonsParent);
         Panel.Active = false;
         disableAllActivatablesManager.EnableAllDisabledSceneColliders();
+        SpeechBalloonManager.instance.Uncover();
     }
 }
 
@@ -49,7 +56,6 @@ public abstract class HudMenu : HudPanel
             return;
         }
         Play(GameConst.SOUND_MODALS_SHOW);
-        SpeechBalloonManager.instance.Close();
         Open();
         OnShown();
     }

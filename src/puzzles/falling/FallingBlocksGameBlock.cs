@@ -11,7 +11,7 @@ public sealed class FallingBlocksGameBlock : GridBlock
 
     protected override void OnFrame()
     {
-        if (!movable || manager.IsPaused)
+        if (!movable || FallingBlocksGameManager.IsPaused)
             return;
         timer += Time.Delta;
         if (timer > (Input.IsKeyHeld(Key.Down) ? manager.quickDropTime : manager.dropTime))

@@ -59,6 +59,30 @@ public sealed class FishFishingTests
     }
 
     [Fact]
+    public void No_fish_rises_behind_a_panel()
+    {
+        using var game = Well(1000);
+        game.Tap("StartButton");
+        foreach (var (button, close) in (ReadOnlySpan<(string, Vector2?)>)[
+            ("PassPuzzleButton", new Vector2(60)), (GameConst.HINTS_MENU_BUTTON_NAME, null), (GameConst.MAP_MENU_BUTTON_NAME, null)])
+        {
+            game.Run(1);
+            game.Tap(button);
+            if (Scenes.Find("OkButton") is { } explanation)
+                game.Tap(explanation);
+            var risen = Risen();
+            game.Run(3);
+            Assert.Equal(risen, Risen());
+            game.Tap(close ?? game.PointOf(game.Find(button)));
+        }
+        var before = Risen();
+        game.Run(2);
+        Assert.True(Risen() > before, "No fish rises once the panels are closed.");
+
+        int Risen() => game.TimesPlayed(GameConst.SOUND_FISHFISHING_APPEAR);
+    }
+
+    [Fact]
     public void Nothing_rises_while_the_aquarium_is_dark()
     {
         using var game = Well(850);
