@@ -112,6 +112,18 @@ public sealed class FolderLockTests : IDisposable
     }
 
     [Fact]
+    public void A_link_in_the_locks_place_is_never_followed()
+    {
+        var theirs = Path.Combine(elsewhere.Path, "theirs");
+        File.CreateSymbolicLink(LockFile, theirs);
+
+        using (var first = FolderLock.Take(data.Path))
+        using (var second = FolderLock.Take(data.Path))
+            Assert.Equal((FolderHold.Held, FolderHold.HeldElsewhere), (first.Hold, second.Hold));
+        Assert.False(File.Exists(theirs));
+    }
+
+    [Fact]
     public void The_folder_is_named_by_its_real_path()
     {
         using var held = FolderLock.Take(Spelled("by a link") + "/./");
