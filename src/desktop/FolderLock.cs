@@ -37,7 +37,6 @@ public sealed class FolderLock : IDisposable
 
     private static readonly UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-    private readonly string? onMachinePath;
     private SafeFileHandle? onMachine;
     private SafeFileHandle? inFolder;
 
@@ -45,25 +44,11 @@ public sealed class FolderLock : IDisposable
     private FolderLock(string folder, string? runtimeFolder)
     {
         Folder = RealPath(folder);
-        onMachinePath = runtimeFolder != null && IsOwn(runtimeFolder) ? Path.Combine(runtimeFolder, $"tamberin-{Hash(Folder)}.lock") : null;
-        var taken = onMachinePath == null ? Taking.NotToBeHad : TryLock(onMachinePath, out onMachine);
-        if (taken != Taking.HeldElsewhere)
-            taken = Max(taken, TryLock(InFolder, out inFolder));
-        if (taken == Taking.HeldElsewhere)
+        var free = (runtimeFolder == null || !IsOwn(runtimeFolder) || TryLock(Path.Combine(runtimeFolder, $"tamberin-{Hash(Folder)}.lock"), out onMachine))
+            && TryLock(InFolder, out inFolder);
+        if (!free)
             Dispose();
-        Hold = taken switch
-        {
-            Taking.HeldElsewhere => FolderHold.HeldElsewhere,
-            _ when onMachine != null || inFolder != null => FolderHold.Held,
-            _ => FolderHold.Unguarded,
-        };
-    }
-
-    private enum Taking
-    {
-        NotToBeHad,
-        Taken,
-        HeldElsewhere,
+        Hold = !free ? FolderHold.HeldElsewhere : onMachine != null || inFolder != null ? FolderHold.Held : FolderHold.Unguarded;
     }
 
     /// <summary>The folder by its real path, links followed: the one name that this run gives it.</summary>
@@ -90,7 +75,7 @@ public sealed class FolderLock : IDisposable
         if (inFolder != null && StillStands(inFolder, InFolder))
             return true;
         inFolder?.Dispose();
-        return TryLock(InFolder, out inFolder) != Taking.HeldElsewhere;
+        return TryLock(InFolder, out inFolder);
     }
 
     public void Dispose()
@@ -100,10 +85,9 @@ public sealed class FolderLock : IDisposable
         (inFolder, onMachine) = (null, null);
     }
 
-    private static Taking Max(Taking one, Taking other) => (Taking)Math.Max((int)one, (int)other);
-
-    // Only a plain file of the game's own is locked: never what a link leads to, never a pipe, which could keep the start waiting.
-    private static Taking TryLock(string path, out SafeFileHandle? held)
+    // False where another run holds the file, and no file held where none is to be had. Only a plain file of the game's own is
+    // locked: never what a link leads to, never a pipe, which could keep the start waiting.
+    private static bool TryLock(string path, out SafeFileHandle? held)
     {
         if (!Posix.IsThere)
             return TryLockPortably(path, out held);
@@ -115,14 +99,14 @@ public sealed class FolderLock : IDisposable
             held = Posix.Open(path, toWrite: false, out error);
         var locked = held != null && Posix.Identify(held) is { IsPlainFile: true } ? Posix.Lock(held) : int.MinValue;
         if (locked == 0)
-            return Taking.Taken;
+            return true;
         held?.Dispose();
         held = null;
-        return locked == Posix.WouldBlock ? Taking.HeldElsewhere : Taking.NotToBeHad;
+        return locked != Posix.WouldBlock;
     }
 
     // Where the system's calls are missing, a file that none may share is the lock.
-    private static Taking TryLockPortably(string path, out SafeFileHandle? held)
+    private static bool TryLockPortably(string path, out SafeFileHandle? held)
     {
         held = null;
         foreach (var (mode, access) in new[] { (FileMode.OpenOrCreate, FileAccess.ReadWrite), (FileMode.Open, FileAccess.Read) })
@@ -130,17 +114,17 @@ public sealed class FolderLock : IDisposable
             try
             {
                 held = File.OpenHandle(path, mode, access, FileShare.None);
-                return Taking.Taken;
+                return true;
             }
             catch (IOException fault) when (HeldElsewhereFaults.Contains(fault.HResult))
             {
-                return Taking.HeldElsewhere;
+                return false;
             }
             catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
             {
             }
         }
-        return Taking.NotToBeHad;
+        return true;
     }
 
     // A new file that nothing stood at, a link included.

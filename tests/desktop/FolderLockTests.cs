@@ -111,16 +111,24 @@ public sealed class FolderLockTests : IDisposable
         Assert.Equal(FolderHold.HeldElsewhere, second.Hold);
     }
 
-    [Fact]
-    public void A_link_in_the_locks_place_is_never_followed()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_link_in_the_locks_place_is_never_followed(bool toAFile)
     {
         var theirs = Path.Combine(elsewhere.Path, "theirs");
+        if (toAFile)
+            File.WriteAllText(theirs, "");
         File.CreateSymbolicLink(LockFile, theirs);
 
         using (var first = FolderLock.Take(data.Path))
         using (var second = FolderLock.Take(data.Path))
+        {
             Assert.Equal((FolderHold.Held, FolderHold.HeldElsewhere), (first.Hold, second.Hold));
-        Assert.False(File.Exists(theirs));
+            if (toAFile)
+                new FileStream(theirs, FileMode.Open, FileAccess.Read, FileShare.None).Dispose();
+        }
+        Assert.Equal(toAFile, File.Exists(theirs));
     }
 
     [Fact]
