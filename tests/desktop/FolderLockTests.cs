@@ -63,10 +63,10 @@ public sealed class FolderLockTests : IDisposable
         using (second)
         {
             Assert.Equal((FolderHold.Held, FolderHold.HeldElsewhere), (first.Hold, second.Hold));
-            Assert.True(first.Holds());
+            Assert.True(InTime(first.Holds));
         }
 
-        using var third = FolderLock.Take(Spelled(spelling));
+        using var third = Take(Spelled(spelling));
         Assert.Equal(FolderHold.Held, third.Hold);
     }
 
@@ -78,10 +78,10 @@ public sealed class FolderLockTests : IDisposable
         using (first)
         {
             using (second)
-                Assert.Equal(1, new[] { first.Holds(), second.Hold == FolderHold.Held }.Count(holds => holds));
+                Assert.Equal(1, new[] { InTime(first.Holds), second.Hold == FolderHold.Held }.Count(holds => holds));
 
-            Assert.True(first.Holds());
-            using var third = FolderLock.Take(Spelled(spelling), otherMachine.Path);
+            Assert.True(InTime(first.Holds));
+            using var third = Take(Spelled(spelling), otherMachine.Path);
             Assert.Equal(FolderHold.HeldElsewhere, third.Hold);
         }
     }
@@ -89,25 +89,25 @@ public sealed class FolderLockTests : IDisposable
     [Fact]
     public void A_run_turned_away_holds_nothing_while_it_says_so()
     {
-        var onAnotherMachine = FolderLock.Take(data.Path, otherMachine.Path);
-        using var turnedAway = FolderLock.Take(data.Path);
+        var onAnotherMachine = Take(data.Path, otherMachine.Path);
+        using var turnedAway = Take(data.Path);
         Assert.Equal(FolderHold.HeldElsewhere, turnedAway.Hold);
         onAnotherMachine.Dispose();
 
-        using var next = FolderLock.Take(data.Path);
+        using var next = Take(data.Path);
         Assert.Equal(FolderHold.Held, next.Hold);
     }
 
     [Fact]
     public void A_folder_made_again_during_play_is_held_again()
     {
-        using var first = FolderLock.Take(data.Path);
+        using var first = Take(data.Path);
         Directory.Delete(data.Path, recursive: true);
         Directory.CreateDirectory(data.Path);
 
-        Assert.True(first.Holds());
+        Assert.True(InTime(first.Holds));
         Assert.Throws<IOException>(() => new FileStream(LockFile, FileMode.Open, FileAccess.Read, FileShare.None));
-        using var second = FolderLock.Take(data.Path, otherMachine.Path);
+        using var second = Take(data.Path, otherMachine.Path);
         Assert.Equal(FolderHold.HeldElsewhere, second.Hold);
     }
 
@@ -121,8 +121,8 @@ public sealed class FolderLockTests : IDisposable
             File.WriteAllText(theirs, "");
         File.CreateSymbolicLink(LockFile, theirs);
 
-        using (var first = FolderLock.Take(data.Path))
-        using (var second = FolderLock.Take(data.Path))
+        using (var first = Take(data.Path))
+        using (var second = Take(data.Path))
         {
             Assert.Equal((FolderHold.Held, FolderHold.HeldElsewhere), (first.Hold, second.Hold));
             if (toAFile)
@@ -134,7 +134,7 @@ public sealed class FolderLockTests : IDisposable
     [Fact]
     public void The_folder_is_named_by_its_real_path()
     {
-        using var held = FolderLock.Take(Spelled("by a link") + "/./");
+        using var held = Take(Spelled("by a link") + "/./");
 
         Assert.Equal(data.Path, held.Folder);
     }
@@ -143,10 +143,22 @@ public sealed class FolderLockTests : IDisposable
     private (FolderLock First, FolderLock Second) Begin(string name, string spelling, string? secondRuntime)
     {
         Skip.IfNot(Cases[name].Before(this), "This file system, or this user, may not make a file immutable.");
-        var first = FolderLock.Take(data.Path);
+        var first = Take(data.Path);
         Cases[name].During(this);
         Directory.CreateDirectory(data.Path);
-        return (first, secondRuntime == null ? FolderLock.Take(Spelled(spelling)) : FolderLock.Take(Spelled(spelling), secondRuntime));
+        return (first, secondRuntime == null ? Take(Spelled(spelling)) : Take(Spelled(spelling), secondRuntime));
+    }
+
+    private static FolderLock Take(string folder) => InTime(() => FolderLock.Take(folder));
+
+    private static FolderLock Take(string folder, string runtimeFolder) => InTime(() => FolderLock.Take(folder, runtimeFolder));
+
+    // On a thread of its own, so that an open that waits for good fails the test and does not hang the run.
+    private static T InTime<T>(Func<T> work)
+    {
+        var working = Task.Run(work);
+        Assert.True(working.Wait(TimeSpan.FromSeconds(10)), "The lock waited for good.");
+        return working.Result;
     }
 
     private static TheoryData<string, string> Rows(IEnumerable<string> names)
