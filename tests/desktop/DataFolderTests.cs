@@ -71,10 +71,11 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Theory]
+    [InlineData("as typed")]
     [InlineData("with a separator at its end")]
     [InlineData("by a link")]
     [InlineData("by a relative path")]
-    public void A_second_game_on_another_spelling_of_the_folder_leaves_though_the_folders_lock_was_deleted(string spelling)
+    public void A_second_game_on_any_spelling_of_the_folder_leaves_though_the_folders_lock_was_deleted(string spelling)
     {
         using var first = Playing();
         File.Delete(LockFile);
@@ -243,17 +244,22 @@ public sealed class DataFolderTests : IDisposable
         }
     }
 
-    // Relative to the folder above it.
+    // A relative path is relative to the folder above it.
     private string Spelled(string spelling)
     {
-        if (spelling == "by a relative path")
-            return Path.GetFileName(data.Path);
-        if (spelling != "by a link")
-            return data.Path + "/";
         var link = Path.Combine(Path.GetTempPath(), $"{Path.GetFileName(data.Path)}-link");
-        File.CreateSymbolicLink(link, data.Path);
-        undo.Add(() => File.Delete(link));
-        return link;
+        if (spelling == "by a link")
+        {
+            File.CreateSymbolicLink(link, data.Path);
+            undo.Add(() => File.Delete(link));
+        }
+        return spelling switch
+        {
+            "as typed" => data.Path,
+            "with a separator at its end" => data.Path + "/",
+            "by a link" => link,
+            _ => Path.GetFileName(data.Path),
+        };
     }
 
     // Another account makes the same folders and files, first, and a lock is held on each file until the test ends.
