@@ -131,6 +131,23 @@ public sealed class FolderLockTests : IDisposable
         Assert.Equal(toAFile, File.Exists(theirs));
     }
 
+    [SkippableTheory]
+    [InlineData("open to all")]
+    [InlineData("of another account")]
+    public void A_runtime_folder_that_is_not_the_players_alone_holds_no_lock(string whose)
+    {
+        Skip.IfNot(whose == "open to all" || OtherAccount.CanBeUsed, "Only the administrator may give a folder to another account.");
+        if (whose == "open to all")
+            File.SetUnixFileMode(otherMachine.Path, (UnixFileMode)0x1ff | UnixFileMode.StickyBit);
+        else
+            OtherAccount.Give(otherMachine.Path);
+
+        using var held = Take(data.Path, otherMachine.Path);
+
+        Assert.Equal(FolderHold.Held, held.Hold);
+        Assert.Empty(Directory.GetFileSystemEntries(otherMachine.Path));
+    }
+
     [Fact]
     public void The_folder_is_named_by_its_real_path()
     {
