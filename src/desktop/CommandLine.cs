@@ -18,7 +18,18 @@ public static class CommandLine
 {
     private const int BadOption = 2;
 
-    public static Option<string> DataFolder() => new("--data-dir") { Description = "The folder of saves and screenshots", HelpName = "DIR" };
+    public static Option<string> DataFolder() => new("--data-dir")
+    {
+        Description = "The folder of saves and screenshots",
+        HelpName = "DIR",
+        CustomParser = result =>
+        {
+            if (result.Tokens[0].Value is { Length: > 0 } folder)
+                return folder;
+            result.AddError("--data-dir takes a folder, not an empty name.");
+            return null;
+        },
+    };
 
     public static Option<WindowSize?> Size() => new("--size")
     {

@@ -13,6 +13,9 @@ public sealed record Launcher
     /// <summary>The status of a run that found the game already running on its data folder.</summary>
     public const int AlreadyRunning = 3;
 
+    /// <summary>The status of a run whose data folder cannot be used.</summary>
+    public const int CannotStart = 1;
+
     private static readonly string[] Layers = ["Core", "Interaction", "Interface", "Puzzles", "Chapters", "Scenes"];
 
     public static string PlayersDataFolder =>
@@ -31,8 +34,10 @@ public sealed record Launcher
 
     public int Run(SceneCatalog scenes, Shortcut? way = null)
     {
-        var folder = UsableFolder(DataFolder);
-        using var ownership = FolderLock.Take(folder);
+        using var ownership = TakeFolder();
+        if (ownership == null)
+            return CannotStart;
+        var folder = ownership.Folder;
         if (ownership.Hold == FolderHold.HeldElsewhere)
             return TurnAway(folder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
@@ -43,7 +48,7 @@ public sealed record Launcher
         Log.Written += Print;
         if (IsHeadless)
         {
-            var host = new HeadlessHost { DataFolder = folder, HoldDataFolder = ownership.TakeAgain, IsDebug = IsDebug, ScreenWidth = ScreenWidth };
+            var host = new HeadlessHost { DataFolder = folder, HoldDataFolder = ownership.Holds, IsDebug = IsDebug, ScreenWidth = ScreenWidth };
             GameInitialization.Launch(host, scenes, way);
             while (!Game.WantsToQuit)
                 TurnHeadless(server);
@@ -55,7 +60,7 @@ public sealed record Launcher
             using var host = new WindowHost(Size)
             {
                 DataFolder = folder,
-                HoldDataFolder = ownership.TakeAgain,
+                HoldDataFolder = ownership.Holds,
                 IsDebug = IsDebug,
                 ScreenWidth = ScreenWidth,
                 Seed = seed,
@@ -76,7 +81,7 @@ public sealed record Launcher
     // Before anything of the game starts, so that this run reads and writes nothing of the other's. Without a window, at once.
     private int TurnAway(string folder)
     {
-        var message = AlreadyOpen.Message(folder);
+        var message = StartNotice.AlreadyOpen(folder);
         if (IsHeadless || !NoticeWindow.TryShow(message))
             Terminal.Error.WriteLine(message);
         return AlreadyRunning;
@@ -117,18 +122,21 @@ public sealed record Launcher
         Game.Quit();
     }
 
-    // A folder that can be read but not written still plays; the game tells the player that nothing is kept.
-    private static string UsableFolder(string path)
+    // A folder that can be read but not written still plays; the game tells the player that nothing is kept. One that cannot
+    // be read is told on the console, and in a window to a player who may have started the game from a menu.
+    private FolderLock? TakeFolder()
     {
         try
         {
-            var folder = Directory.CreateDirectory(path).FullName;
-            Directory.GetFiles(folder);
-            return folder;
+            Directory.GetFiles(Directory.CreateDirectory(DataFolder).FullName);
+            return FolderLock.Take(DataFolder);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartException($"The data folder \"{path}\" cannot be used: {fault.Message}");
+            Terminal.Error.WriteLine($"The data folder \"{DataFolder}\" cannot be used: {fault.Message}");
+            if (!IsHeadless)
+                NoticeWindow.TryShow(StartNotice.FolderUnusable(DataFolder));
+            return null;
         }
     }
 

@@ -6,7 +6,7 @@ public abstract class Host
     /// <summary>Where saves and screenshots go.</summary>
     public required string DataFolder { get; init; }
 
-    /// <summary>Takes the data folder again once it has been made anew, and answers whether this run holds it.</summary>
+    /// <summary>Asked before each write: whether this run holds the data folder that stands there now, taken again if it was made anew.</summary>
     public Func<bool> HoldDataFolder { get; init; } = () => true;
 
     public bool IsDebug { get; init; }

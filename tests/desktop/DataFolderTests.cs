@@ -19,6 +19,7 @@ public sealed class DataFolderTests : IDisposable
     private readonly List<Action> undo = [];
 
     private string SaveFile => Path.Combine(data.Path, GAME_DATA_SAVE_FILE_NAME);
+    private string LockFile => Path.Combine(data.Path, FolderLock.FileName);
 
     public void Dispose()
     {
@@ -67,6 +68,97 @@ public sealed class DataFolderTests : IDisposable
         third.Driver.WaitForCurrentScene(MAIN_MENU_SCENE_NAME);
         third.Driver.Sleep(2000);
         Assert.Null(third.Driver.TryFindObject("DialogBoxText"));
+    }
+
+    [Theory]
+    [InlineData("as typed")]
+    [InlineData("with a separator at its end")]
+    [InlineData("by a link")]
+    [InlineData("by a relative path")]
+    public void A_second_game_on_any_spelling_of_the_folder_leaves_though_the_folders_lock_was_deleted(string spelling)
+    {
+        using var first = Playing();
+        File.Delete(LockFile);
+        var before = Contents();
+
+        using var second = RunningGame.Start(Spelled(spelling), DrivenGame.FreePort(), "2>&1", Player.Test with { WorkingFolder = Path.GetDirectoryName(data.Path)! });
+
+        Assert.True(second.WaitForExit(TimeSpan.FromSeconds(20)), "The second game is playing.");
+        Assert.Equal(Launcher.AlreadyRunning, second.ExitCode);
+        Assert.Equal(before, Contents());
+    }
+
+    [Theory]
+    [InlineData("the folder's lock deleted")]
+    [InlineData("the folder's lock renamed")]
+    [InlineData("the folder deleted")]
+    public void A_game_whose_folder_is_taken_from_another_machine_during_play_writes_nothing_there(string loss)
+    {
+        using var game = Playing();
+        game.Driver.ExpectError("could not be saved");
+        if (loss == "the folder deleted")
+            Directory.Delete(data.Path, recursive: true);
+        else if (loss == "the folder's lock deleted")
+            File.Delete(LockFile);
+        else
+            File.Move(LockFile, LockFile + ".old");
+
+        Directory.CreateDirectory(data.Path);
+        using var otherMachine = new ScratchFolder();
+        using var theirs = FolderLock.Take(data.Path, otherMachine.Path);
+        File.WriteAllBytes(SaveFile, SaveWriter.Write(new GameData { openList = { ["mark"] = 2 }, languageFile = LOCALIZATION_FILE_ENGLISH }));
+        var before = Contents();
+        game.Signal(PosixSignal.SIGTERM);
+
+        Assert.True(game.Process.WaitForExit(TimeSpan.FromSeconds(30)));
+        Assert.Equal(FolderHold.Held, theirs.Hold);
+        Assert.Equal(before, Contents());
+        Assert.Equal(2, SaveReader.Read(File.ReadAllBytes(SaveFile)).openList["mark"]);
+    }
+
+    [SkippableTheory]
+    [InlineData("in the folder")]
+    [InlineData("in the runtime folder")]
+    public void A_pipe_at_a_locks_name_that_the_player_cannot_write_holds_up_nothing(string where)
+    {
+        Skip.IfNot(OtherAccount.CanBeUsed, "Only the administrator may start the game as another account.");
+        using var home = new ScratchFolder();
+        using var runtime = new ScratchFolder();
+        Array.ForEach([home.Path, runtime.Path, data.Path], OtherAccount.Give);
+        var player = Player.Other(home.Path).With("XDG_RUNTIME_DIR", runtime.Path);
+        if (where == "in the folder")
+        {
+            Assert.Equal(0, Processes.Run("mkfifo", "-m", "444", LockFile).Status);
+        }
+        else
+        {
+            Playing(player).Dispose();
+            var runtimeLock = Assert.Single(Directory.GetFiles(runtime.Path));
+            File.Delete(runtimeLock);
+            Assert.Equal(0, Processes.Run("mkfifo", "-m", "444", runtimeLock).Status);
+        }
+
+        Playing(player).Dispose();
+    }
+
+    [SkippableFact]
+    public void Another_account_that_locks_every_name_that_the_game_used_in_the_shared_temporary_folder_keeps_no_one_out()
+    {
+        Skip.IfNot(OtherAccount.CanBeUsed, "Only the administrator may give a file to another account.");
+        // Open to all, as the system's own is.
+        var everyone = (UnixFileMode)0x1ff | UnixFileMode.StickyBit;
+        using var shared = new ScratchFolder();
+        File.SetUnixFileMode(shared.Path, everyone);
+        var player = Player.Test.With("XDG_RUNTIME_DIR", null).With("TMPDIR", shared.Path).With("DOTNET_EnableDiagnostics", "0");
+        Playing(player).Dispose();
+        var used = Directory.GetFileSystemEntries(shared.Path, "*", SearchOption.AllDirectories).Select(path => Directory.Exists(path) ? path + "/" : path).Order().ToList();
+        Assert.NotEmpty(used);
+        Directory.Delete(shared.Path, recursive: true);
+        Directory.CreateDirectory(shared.Path);
+        File.SetUnixFileMode(shared.Path, everyone);
+
+        Squat(used);
+        Playing(player).Dispose();
     }
 
     [Theory]
@@ -135,6 +227,54 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(File.Exists(SaveFile));
     }
 
+    // A game on a good save, at its start menu.
+    private RunningGame Playing(Player? player = null)
+    {
+        File.WriteAllBytes(SaveFile, GoodSave);
+        var game = new RunningGame(data.Path, player: player);
+        try
+        {
+            game.Driver.WaitForCurrentScene(MAIN_MENU_SCENE_NAME);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    // A relative path is relative to the folder above it.
+    private string Spelled(string spelling)
+    {
+        var link = Path.Combine(Path.GetTempPath(), $"{Path.GetFileName(data.Path)}-link");
+        if (spelling == "by a link")
+        {
+            File.CreateSymbolicLink(link, data.Path);
+            undo.Add(() => File.Delete(link));
+        }
+        return spelling switch
+        {
+            "as typed" => data.Path,
+            "with a separator at its end" => data.Path + "/",
+            "by a link" => link,
+            _ => Path.GetFileName(data.Path),
+        };
+    }
+
+    // Another account makes the same folders and files, first, and a lock is held on each file until the test ends.
+    private void Squat(IEnumerable<string> paths)
+    {
+        foreach (var path in paths)
+        {
+            if (path.EndsWith('/'))
+                Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            else
+                undo.Add(new FileStream(path, FileMode.Create, FileAccess.ReadWrite, FileShare.None).Dispose);
+            OtherAccount.Give(path);
+        }
+    }
+
     // The lock that the first game holds cannot be read, but a write would show in its size or its time.
     private Dictionary<string, string> Contents() => new DirectoryInfo(data.Path).GetFileSystemInfos().ToDictionary(
         entry => entry.Name, entry => $"{(entry as FileInfo)?.Length} {entry.LastWriteTimeUtc:O}");
@@ -146,15 +286,24 @@ public sealed class DataFolderTests : IDisposable
 
         private long peakMemory;
 
-        public RunningGame(string dataFolder, string errors = "2>/dev/null")
+        public RunningGame(string dataFolder, string errors = "2>/dev/null", Player? player = null)
         {
             var port = DrivenGame.FreePort();
-            Process = Start(dataFolder, port, errors);
-            // With its standard output closed, the game cannot say that it is ready, and is tried until it answers.
-            if (Process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60)).GetAwaiter().GetResult() == null)
-                Assert.True(SpinWait.SpinUntil(() => Connects(port), TimeSpan.FromSeconds(60)));
-            else
-                Driver.Connect(port, Token);
+            Process = Start(dataFolder, port, errors, player);
+            try
+            {
+                // With its standard output closed, the game cannot say that it is ready, and is tried until it answers.
+                if (Process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60)).GetAwaiter().GetResult() == null)
+                    Assert.True(SpinWait.SpinUntil(() => Connects(port), TimeSpan.FromSeconds(60)));
+                else
+                    Driver.Connect(port, Token);
+            }
+            catch
+            {
+                // A game that never became ready, or left, is not left waiting behind the test.
+                Process.Kill();
+                throw;
+            }
             Common.Init(Driver, usePass: true);
             Task.Run(WatchMemory);
         }
@@ -166,15 +315,25 @@ public sealed class DataFolderTests : IDisposable
         public long PeakMemory => Interlocked.Read(ref peakMemory);
 
         /// <summary>The game on a terminal whose streams go where <paramref name="redirections"/> say; it ends when its input closes.</summary>
-        public static Process Start(string dataFolder, int port, string redirections)
+        public static Process Start(string dataFolder, int port, string redirections, Player? player = null)
         {
-            string[] game = ["dotnet", typeof(Launcher).Assembly.Location, "--data-dir", dataFolder, "--automation", $"{port}", "--headless"];
-            return Process.Start(new ProcessStartInfo("sh", ["-c", $"exec \"$@\" {redirections}", "sh", .. game])
+            player ??= Player.Test;
+            string[] game = [.. player.As, "dotnet", typeof(Launcher).Assembly.Location, "--data-dir", dataFolder, "--automation", $"{port}", "--headless"];
+            var start = new ProcessStartInfo("sh", ["-c", $"exec \"$@\" {redirections}", "sh", .. game])
             {
                 RedirectStandardInput = true,
                 RedirectStandardOutput = true,
+                WorkingDirectory = player.WorkingFolder,
                 Environment = { [AutomationServer.TokenVariable] = Token, [Launcher.LifelineVariable] = "1" },
-            })!;
+            };
+            foreach (var (name, value) in player.Settings)
+            {
+                if (value == null)
+                    start.Environment.Remove(name);
+                else
+                    start.Environment[name] = value;
+            }
+            return Process.Start(start)!;
         }
 
         public string TextOf(string label)
@@ -227,5 +386,17 @@ public sealed class DataFolderTests : IDisposable
             Process.WaitForExit();
             Process.Dispose();
         }
+    }
+
+    /// <summary>Who starts the game, from where, and with which settings of their own; a setting of null is removed.</summary>
+    private sealed record Player(string[] As, Dictionary<string, string?> Settings, string WorkingFolder = "")
+    {
+        /// <summary>The account that runs the tests.</summary>
+        public static readonly Player Test = new([], []);
+
+        /// <summary>An account that is not the test's, and no administrator, whose home is <paramref name="home"/>.</summary>
+        public static Player Other(string home) => new(OtherAccount.As, new() { ["HOME"] = home, ["DOTNET_CLI_HOME"] = home });
+
+        public Player With(string name, string? value) => this with { Settings = new(Settings) { [name] = value } };
     }
 }

@@ -95,6 +95,41 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(before, Directory.GetFileSystemEntries(data.Path).Order().ToList());
     }
 
+    [SkippableTheory]
+    [InlineData("a link to a drive that is not there")]
+    [InlineData("a folder of another account")]
+    public void A_data_folder_that_cannot_be_used_is_told_in_the_small_window(string folder)
+    {
+        var (dataFolder, account) = (Path.Combine(data.Path, "saves"), Array.Empty<string>());
+        if (folder == "a folder of another account")
+        {
+            Skip.IfNot(OtherAccount.CanBeUsed, "Only the administrator may start the game as another account.");
+            File.SetUnixFileMode(data.Path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            account = OtherAccount.As;
+        }
+        else
+        {
+            File.CreateSymbolicLink(dataFolder, "/media/tamberin-unplugged/saves");
+        }
+        string[] command = [.. account, "dotnet", Program, "--data-dir", dataFolder];
+        var start = new ProcessStartInfo(command[0], command[1..])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["HOME"] = "/tmp" },
+        };
+        game = Process.Start(start)!;
+        var said = game.StandardError.ReadToEndAsync();
+
+        var notice = "";
+        Assert.True(SpinWait.SpinUntil(() => (notice = Windows().FirstOrDefault(window => window.Size == (880, 264)).Id) != null, Patience));
+        Xdotool($"mousemove --window {notice} 440 209 click 1");
+
+        Assert.True(game.WaitForExit(Patience));
+        Assert.Equal(Launcher.CannotStart, game.ExitCode);
+        Assert.Contains($"The data folder \"{dataFolder}\" cannot be used", said.Result);
+    }
+
     [Fact]
     public async Task Nothing_listens_unless_automation_is_asked_for()
     {
@@ -117,6 +152,9 @@ public sealed class WindowTests : IDisposable
     [InlineData("game @/dev/zero", 2, "Unrecognized command or argument '@/dev/zero'.")]
     [InlineData("game --data-dir DIR --headless", 2, "--headless needs --automation")]
     [InlineData("game --data-dir /dev/null/saves", 1, "cannot be used")]
+    [InlineData("game --data-dir /dev/null/saves --headless --automation 1", 1, "cannot be used")]
+    [InlineData("game --data-dir ''", 2, "--data-dir takes a folder, not an empty name.")]
+    [InlineData("dev open Scene_Cliff_West --data-dir ''", 2, "--data-dir takes a folder, not an empty name.")]
     [InlineData("game --data-dir DIR --headless --automation 1", 1, "token")]
     [InlineData("game --data-dir DIR", 1, "no display")]
     [InlineData("dev open Scene_Cliff_West --hint 99999999999", 2, "--hint takes a step of the hint chain")]
@@ -125,7 +163,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("dev walk menus --from 99999999999", 2, "--from takes a checkpoint's number")]
     public void A_bad_start_gets_one_line(string command, int status, string words)
     {
-        var (name, options) = (command.Split(' ')[0], command.Replace("DIR", data.Path).Split(' ')[1..]);
+        var (name, options) = (command.Split(' ')[0], command.Replace("DIR", data.Path).Replace("''", "").Split(' ')[1..]);
         var run = Processes.Run("env", ["-u", "DISPLAY", "-u", "WAYLAND_DISPLAY", "dotnet", name == "game" ? Program : typeof(Workbench).Assembly.Location, .. options]);
 
         Assert.Equal(status, run.Status);

@@ -119,14 +119,13 @@ public sealed partial class GamePersistence
         DataFile.FlushFolder(GetSaveFileLocation());
     }
 
-    // A folder deleted during play is made again, and this run must hold it again before it writes there.
+    // A folder deleted during play is made again. Whether made again or not, this run must hold the folder that stands there now
+    // before it writes: another run may have made it, or taken its lock since.
     private void MakeFolder()
     {
-        if (Directory.Exists(GetSaveFileLocation()))
-            return;
         Directory.CreateDirectory(GetSaveFileLocation());
         if (!Game.Host.HoldDataFolder())
-            throw new IOException($"{GetSaveFileLocation()} was made again, and another run of the game holds it now.");
+            throw new IOException($"Another run of the game holds {GetSaveFileLocation()} now.");
     }
 
     public void SaveForTests(string fileName)
