@@ -6,6 +6,7 @@ namespace Tamberin.Tests;
 public sealed class DamagedSaveTests : IDisposable
 {
     private const string Place = "Scene_Cliff_North";
+    private const string Filler = "filler";
 
     private static readonly byte[] GoodSave = Save(mark: 1);
     private static readonly byte[] PreviousSave = Save(mark: 0);
@@ -67,6 +68,8 @@ public sealed class DamagedSaveTests : IDisposable
     public void Dispose()
     {
         undo.ForEach(action => action());
+        if (Processes.Run("mountpoint", "-q", game.DataFolder).Status == 0)
+            Assert.Equal(0, Processes.Run("umount", game.DataFolder).Status);
         game.Dispose();
     }
 
@@ -89,8 +92,8 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, "Your saved game could not be read, so a new game begins. The damaged file has been kept here:")]
-    [InlineData(true, "Neither your saved game nor the one before it could be read, so a new game begins. The damaged files have been kept here:")]
+    [InlineData(false, "Your saved game could not be read, so a new game begins.\nThe damaged file has been kept here:")]
+    [InlineData(true, "Neither your saved game nor the one before it could be read, so a new game begins.\nThe damaged files have been kept here:")]
     public void TheMessageSaysWhereEachUnreadableSaveIsKept(bool withPrevious, string text)
     {
         File.WriteAllBytes(SaveFile, []);
@@ -125,7 +128,7 @@ public sealed class DamagedSaveTests : IDisposable
         Begin(Damages["a full disk"]);
         game.ExpectError("could not be saved");
 
-        File.Delete(SaveFile + ".tmp");
+        File.Delete(Path.Combine(game.DataFolder, Filler));
         game.Saved.SaveInt("mark", 8);
         game.Until(() => Toast == Texts.Of(LOCALIZATION_SAVE_KEPT_AGAIN));
         Assert.Equal(8, SaveReader.Read(File.ReadAllBytes(SaveFile)).openList["mark"]);
@@ -247,11 +250,22 @@ public sealed class DamagedSaveTests : IDisposable
         return bytes;
     }
 
-    // Writes of the draft go to a device that is always full.
+    // The save's folder is a disk of its own, which the save and one other file fill to the brim.
     private static void FullDisk(string path)
     {
+        var folder = Path.GetDirectoryName(path)!;
+        Assert.Equal(0, Processes.Run("mount", "-t", "tmpfs", "-o", "size=64k", "tamberin", folder).Status);
         File.WriteAllBytes(path, GoodSave);
-        File.CreateSymbolicLink(path + ".tmp", "/dev/full");
+        using var filler = new FileStream(Path.Combine(folder, Filler), FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+        try
+        {
+            for (var block = new byte[4096]; ; filler.Write(block))
+            {
+            }
+        }
+        catch (IOException)
+        {
+        }
     }
 
     private static void Folder(string path) => File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), GoodSave);

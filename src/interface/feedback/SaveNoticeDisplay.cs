@@ -25,7 +25,7 @@ public sealed class SaveNoticeDisplay : Service<SaveNoticeDisplay>
     // Answers whether it is shown; if not, it waits for the toast or the dialog box to be free.
     private static bool Show(SaveNotice notice)
     {
-        var text = string.Join('\n', [Texts.Of(notice.Key), .. notice.Files]);
+        var text = string.Join('\n', notice.Parts.SelectMany(part => part.Files.Prepend(Texts.Of(part.Key))));
         var (toast, dialog) = (MessageOnScreenManager.instance, DialogBoxManager.instance);
         if (!toast.Exists())
         {
