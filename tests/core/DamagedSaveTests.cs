@@ -68,14 +68,14 @@ public sealed class DamagedSaveTests : IDisposable
     public void Dispose()
     {
         undo.ForEach(action => action());
-        if (Processes.Run("mountpoint", "-q", game.DataFolder).Status == 0)
-            Assert.Equal(0, Processes.Run("umount", game.DataFolder).Status);
+        Game.End();
+        Disks.Release(game.DataFolder);
         game.Dispose();
     }
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void TheGameStartsKeepsTheDamageAsItIsAndSaysWhatBecameOfTheSave(string kind)
+    public void TheGameStartsKeepsTheDamageAsItIsAndSaysWhatBecameOfTheSave(string kind) => OddFiles.InTime(() =>
     {
         var damage = Damages[kind];
         if (damage.Previous != null)
@@ -89,7 +89,7 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Subset(Fingerprints(), before);
         if (damage.KeepsPlay)
             Assert.Equal(7, SaveReader.Read(File.ReadAllBytes(SaveFile)).openList["mark"]);
-    }
+    });
 
     [Theory]
     [InlineData(false, "Your saved game could not be read, so a new game begins.\nThe damaged file has been kept here:")]
@@ -146,6 +146,40 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(GoodSave, File.ReadAllBytes(SaveFile));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADamagedSaveThatCannotBeMovedIsSetAsideOnceTheFolderCanBeWritten(bool previousReads)
+    {
+        var (save, previous) = (GoodSave[..^9], previousReads ? PreviousSave : PreviousSave[..20]);
+        File.WriteAllBytes(SaveFile, save);
+        File.WriteAllBytes(PreviousFile, previous);
+        var writable = Unwritable.Make(game.DataFolder);
+        string[] damaged = previousReads ? [SaveFile] : [SaveFile, PreviousFile];
+        var kept = damaged.Select((_, n) => Path.Combine(game.DataFolder, $"gameData.unreadable{n + 1}.dat")).ToArray();
+        var (told, left, keptHere) = previousReads
+            ? (LOCALIZATION_SAVE_PREVIOUS_LOADED, LOCALIZATION_SAVE_LEFT_AS_IT_IS, LOCALIZATION_SAVE_KEPT_HERE)
+            : (LOCALIZATION_SAVES_UNREADABLE, LOCALIZATION_SAVES_LEFT_AS_THEY_ARE, LOCALIZATION_SAVES_KEPT_HERE);
+
+        game.Start(new(Place, Language: "en"));
+        ConfirmTutorials();
+        Sees([Texts.Of(told), Texts.Of(left), .. damaged]);
+        Sees([Texts.Of(LOCALIZATION_SAVE_NOT_KEPT)]);
+        game.Saved.SaveInt("mark", 7);
+        game.Run(2);
+        Assert.Equal([save, previous], [File.ReadAllBytes(SaveFile), File.ReadAllBytes(PreviousFile)]);
+
+        writable();
+        game.Saved.SaveInt("mark", 8);
+        Sees([Texts.Of(keptHere), .. kept]);
+        Sees([Texts.Of(LOCALIZATION_SAVE_KEPT_AGAIN)]);
+        Assert.Equal(previousReads ? [save] : [save, previous], kept.Select(File.ReadAllBytes));
+        game.ExpectError("could not be saved");
+        game.Restart();
+        Assert.Equal(8, Utility.LoadOr("mark", -1));
+        Assert.False(game.Saved.dataCorruptedAtLastLoad);
+    }
+
     [SkippableFact]
     public void AnUnreplaceableSaveIsPlayedAndLeftAsItIs()
     {
@@ -190,6 +224,9 @@ public sealed class DamagedSaveTests : IDisposable
             game.Until(() => Toast.StartsWith(Texts.Of(key), StringComparison.Ordinal), what: key);
         game.Run(2);
     }
+
+    // The toast shows these lines, one under the other.
+    private void Sees(string[] lines) => game.Until(() => Toast == string.Join('\n', lines), what: lines[0]);
 
     // The toast waits for the tutorials that the view shows first.
     private void ConfirmTutorials()
@@ -254,7 +291,7 @@ public sealed class DamagedSaveTests : IDisposable
     private static void FullDisk(string path)
     {
         var folder = Path.GetDirectoryName(path)!;
-        Assert.Equal(0, Processes.Run("mount", "-t", "tmpfs", "-o", "size=64k", "tamberin", folder).Status);
+        Disks.Small(folder, kilobytes: 256);
         File.WriteAllBytes(path, GoodSave);
         using var filler = new FileStream(Path.Combine(folder, Filler), FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
         try

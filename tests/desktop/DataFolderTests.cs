@@ -26,13 +26,13 @@ public sealed class DataFolderTests : IDisposable
         data.Dispose();
     }
 
-    [Theory]
+    [SkippableTheory]
     [InlineData("2>/dev/full")]
     [InlineData("2>&-")]
     public void A_failing_save_with_nowhere_to_print_it_leaves_the_game_running(string errors)
     {
         File.WriteAllBytes(SaveFile, GoodSave);
-        Directory.CreateDirectory(SaveFile + ".tmp");
+        Skip.IfNot(Unwritable.TryMakeImmutable(SaveFile, undo), "This file system, or this user, may not make a file immutable.");
         using var game = new RunningGame(data.Path, errors);
 
         game.Driver.ExpectError("could not be saved");
@@ -135,6 +135,32 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(File.Exists(SaveFile));
     }
 
+    [SkippableFact]
+    public void Where_the_disk_links_no_files_the_previous_save_is_a_copy_on_the_disk_and_the_log_says_so()
+    {
+        using var tools = new ScratchFolder();
+        var (source, shim, log) = (Path.Combine(tools.Path, "nolink.c"), Path.Combine(tools.Path, "nolink.so"), Path.Combine(tools.Path, "log"));
+        File.WriteAllText(source, """
+            #include <errno.h>
+            int link(const char *from, const char *to) { errno = EPERM; return -1; }
+            int linkat(int at, const char *from, int toAt, const char *to, int flags) { errno = EPERM; return -1; }
+            """);
+        Skip.If(Processes.Run("gcc", "-shared", "-fPIC", "-o", shim, source).Status != 0, "No C compiler makes the library that refuses links.");
+        File.WriteAllBytes(SaveFile, GoodSave);
+
+        using var game = new RunningGame(data.Path, $"2>{log}", preload: shim);
+        game.Driver.WaitForCurrentScene(MAIN_MENU_SCENE_NAME);
+        game.Signal(PosixSignal.SIGTERM);
+
+        Assert.True(game.Process.WaitForExit(TimeSpan.FromSeconds(30)));
+        var previous = Path.Combine(data.Path, GAME_DATA_PREVIOUS_FILE_NAME);
+        Assert.Equal(GoodSave, File.ReadAllBytes(previous));
+        Assert.NotEqual(Inode(SaveFile), Inode(previous));
+        Assert.Contains("does not link files", File.ReadAllText(log));
+
+        static string Inode(string path) => Processes.Run("stat", "-c", "%i", path).Output;
+    }
+
     // The lock that the first game holds cannot be read, but a write would show in its size or its time.
     private Dictionary<string, string> Contents() => new DirectoryInfo(data.Path).GetFileSystemInfos().ToDictionary(
         entry => entry.Name, entry => $"{(entry as FileInfo)?.Length} {entry.LastWriteTimeUtc:O}");
@@ -146,10 +172,10 @@ public sealed class DataFolderTests : IDisposable
 
         private long peakMemory;
 
-        public RunningGame(string dataFolder, string errors = "2>/dev/null")
+        public RunningGame(string dataFolder, string errors = "2>/dev/null", string? preload = null)
         {
             var port = DrivenGame.FreePort();
-            Process = Start(dataFolder, port, errors);
+            Process = Start(dataFolder, port, errors, preload);
             // With its standard output closed, the game cannot say that it is ready, and is tried until it answers.
             if (Process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60)).GetAwaiter().GetResult() == null)
                 Assert.True(SpinWait.SpinUntil(() => Connects(port), TimeSpan.FromSeconds(60)));
@@ -166,14 +192,19 @@ public sealed class DataFolderTests : IDisposable
         public long PeakMemory => Interlocked.Read(ref peakMemory);
 
         /// <summary>The game on a terminal whose streams go where <paramref name="redirections"/> say; it ends when its input closes.</summary>
-        public static Process Start(string dataFolder, int port, string redirections)
+        /// <param name="preload">
+        /// A library of the system's functions that the program takes in place of the system's own; the program then prints all that
+        /// it logs, to tell what it did without them.
+        /// </param>
+        public static Process Start(string dataFolder, int port, string redirections, string? preload = null)
         {
-            string[] game = ["dotnet", typeof(Launcher).Assembly.Location, "--data-dir", dataFolder, "--automation", $"{port}", "--headless"];
+            string[] game = ["dotnet", typeof(Launcher).Assembly.Location, "--data-dir", dataFolder, "--automation", $"{port}", "--headless",
+                .. preload == null ? Array.Empty<string>() : ["--debug"]];
             return Process.Start(new ProcessStartInfo("sh", ["-c", $"exec \"$@\" {redirections}", "sh", .. game])
             {
                 RedirectStandardInput = true,
                 RedirectStandardOutput = true,
-                Environment = { [AutomationServer.TokenVariable] = Token, [Launcher.LifelineVariable] = "1" },
+                Environment = { [AutomationServer.TokenVariable] = Token, [Launcher.LifelineVariable] = "1", ["LD_PRELOAD"] = preload },
             })!;
         }
 
