@@ -77,8 +77,7 @@ public static unsafe class DataFile
     /// </summary>
     public static void WriteNew(string path, ReadOnlySpan<byte> bytes, Aside aside)
     {
-        if (KindOf(path) == Kind.Folder)
-            Log.Warning($"A folder stood where {path} is written, and is kept as {aside(path)}");
+        MoveFolder(path, aside);
         Remove(path);
         Create(path, bytes);
     }
@@ -86,25 +85,35 @@ public static unsafe class DataFile
     /// <summary>Renames a draft to its file's name, in place of whatever stands there: a link is replaced, not followed.</summary>
     public static void Place(string draft, string path, Aside aside)
     {
-        if (KindOf(path) == Kind.Folder)
-            Log.Warning($"A folder stood where {path} is written, and is kept as {aside(path)}");
+        MoveFolder(path, aside);
         File.Move(draft, path, overwrite: true);
     }
 
     /// <summary>Whether anything stands at the path, a link to nothing included.</summary>
     public static bool IsThere(string path) => KindOf(path) != Kind.Nothing;
 
-    /// <summary>What stands at the path; a link is told as a link unless it is to be followed.</summary>
+    /// <summary>
+    /// What stands at the path; a link is told as a link unless it is to be followed. What cannot be looked at, such as a loop of
+    /// links, is none of the game's.
+    /// </summary>
     public static Kind KindOf(string path, bool followLink = false)
     {
         if (!OperatingSystem.IsLinux() || Function("statx") is not { } statx)
             return KindByName(path, followLink);
         const int currentFolder = -100, noFollow = 0x100, typeOnly = 1, typeBits = 0xf000;
+        const int missing = 2, notInAFolder = 20, noSuchCall = 38;
         var status = stackalloc byte[256];
         fixed (byte* name = NativeName(path))
         {
             if (((delegate* unmanaged<int, byte*, int, uint, byte*, int>)statx)(currentFolder, name, followLink ? 0 : noFollow, typeOnly, status) != 0)
-                return Marshal.GetLastSystemError() is 2 or 20 ? Kind.Nothing : throw Failure(path);
+            {
+                return Marshal.GetLastSystemError() switch
+                {
+                    missing or notInAFolder => Kind.Nothing,
+                    noSuchCall => KindByName(path, followLink),
+                    _ => Kind.Other,
+                };
+            }
         }
         return (*(ushort*)(status + 28) & typeBits) switch
         {
@@ -185,6 +194,13 @@ public static unsafe class DataFile
     // What link fails with on a file system that has no such thing: EPERM, EXDEV, EMLINK and the two of "not supported", as Linux
     // and macOS number them.
     private static readonly int[] Unlinkable = [1, 18, 31, 45, 95, 102];
+
+    // A folder where a file of the game's goes is the player's, and keeps what it holds.
+    private static void MoveFolder(string path, Aside aside)
+    {
+        if (KindOf(path) == Kind.Folder)
+            Log.Warning($"A folder stood where {path} is written, and is kept as {aside(path)}");
+    }
 
     // Takes away what stands at a name that is no folder, without following it. A file left by a run that stopped halfway goes
     // quietly; anything else is told.
