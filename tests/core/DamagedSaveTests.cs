@@ -92,8 +92,8 @@ public sealed class DamagedSaveTests : IDisposable
     });
 
     [Theory]
-    [InlineData(false, "Your saved game could not be read, so a new game begins.\nThe damaged file has been kept here:")]
-    [InlineData(true, "Neither your saved game nor the one before it could be read, so a new game begins.\nThe damaged files have been kept here:")]
+    [InlineData(false, "Your saved game could not be read, so a new game begins. The damaged file has been kept here:")]
+    [InlineData(true, "Neither your saved game nor the one before it could be read, so a new game begins. The damaged files have been kept here:")]
     public void TheMessageSaysWhereEachUnreadableSaveIsKept(bool withPrevious, string text)
     {
         File.WriteAllBytes(SaveFile, []);
@@ -163,7 +163,7 @@ public sealed class DamagedSaveTests : IDisposable
 
         game.Start(new(Place, Language: "en"));
         ConfirmTutorials();
-        Sees([Texts.Of(told), Texts.Of(left), .. damaged]);
+        Sees([$"{Texts.Of(told)} {Texts.Of(left)}", .. damaged]);
         Sees([Texts.Of(LOCALIZATION_SAVE_NOT_KEPT)]);
         game.Saved.SaveInt("mark", 7);
         game.Run(2);
