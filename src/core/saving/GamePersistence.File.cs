@@ -191,10 +191,11 @@ public sealed partial class GamePersistence
         var all => [new(several, all)],
     };
 
-    // What could not be set aside at the start may be now that the folder can be written: the save is written only then.
+    // What could not be set aside at the start may be now that the folder can be written: the save is written only then. A file that
+    // has gone meanwhile has nothing left to spare.
     private void SetAsideWhatIsDamaged()
     {
-        var tried = damaged.ToList();
+        var tried = damaged.Where(DataFile.IsThere).ToList();
         damaged.Clear();
         var moved = tried.Select(SetAside).OfType<string>().ToList();
         if (moved.Count > 0)
