@@ -136,7 +136,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [SkippableFact]
-    public void Where_the_disk_links_no_files_the_previous_save_is_a_copy_on_the_disk_and_the_log_says_so()
+    public void Where_the_disk_links_no_files_the_previous_save_is_a_copy_and_the_log_says_so()
     {
         using var tools = new ScratchFolder();
         var (source, shim, log) = (Path.Combine(tools.Path, "nolink.c"), Path.Combine(tools.Path, "nolink.so"), Path.Combine(tools.Path, "log"));
