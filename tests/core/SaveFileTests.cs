@@ -218,7 +218,7 @@ public sealed class SaveFileTests : IDisposable
 
     [Theory]
     [MemberData(nameof(NamesAndObstacles))]
-    public void WhateverStandsWhereTheGameWritesIsNotFollowedAndCostsNoFile(string name, string odd)
+    public void WhateverStandsWhereTheGameWritesIsNotFollowedAndCostsNoFile(string name, string odd) => OddFiles.InTime(() =>
     {
         File.WriteAllBytes(SaveFile, GoodSave);
         StartAndSettle();
@@ -228,7 +228,7 @@ public sealed class SaveFileTests : IDisposable
         var (write, written) = Writers[name];
         game.Saved.SaveInt("mark", 2);
 
-        OddFiles.InTime(write);
+        write();
 
         var file = Path.Combine(game.DataFolder, written);
         Assert.Equal(DataFile.Kind.File, DataFile.KindOf(file));
@@ -242,7 +242,7 @@ public sealed class SaveFileTests : IDisposable
             Assert.Equal("the player's", File.ReadAllText(OddFiles.OutsideFile(path)));
         if (odd == OddFiles.Folder)
             Assert.Equal("the player's", File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "inside", SearchOption.AllDirectories))));
-    }
+    });
 
     private static void SaveNow() => GamePersistence.persistence.SaveGameDataToSaveFile(forceInstantSave: true);
 
