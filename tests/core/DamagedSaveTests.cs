@@ -6,6 +6,7 @@ namespace Tamberin.Tests;
 public sealed class DamagedSaveTests : IDisposable
 {
     private const string Place = "Scene_Cliff_North";
+    private const string Filler = "filler";
 
     private static readonly byte[] GoodSave = Save(mark: 1);
     private static readonly byte[] PreviousSave = Save(mark: 0);
@@ -56,6 +57,10 @@ public sealed class DamagedSaveTests : IDisposable
             Previous: PreviousSave),
         ["a link to endless zeros, with a previous save"] = new(path => OddFiles.Make(OddFiles.EndlessZeros, path), 0,
             [LOCALIZATION_SAVE_PREVIOUS_LOADED], Previous: PreviousSave),
+        ["a link to the null device, with a previous save"] = new(path => OddFiles.Make(OddFiles.Void, path), 0,
+            [LOCALIZATION_SAVE_PREVIOUS_LOADED], Previous: PreviousSave),
+        ["a link to a file outside the folder, with a previous save"] = new(path => OddFiles.Make(OddFiles.Outside, path), 0,
+            [LOCALIZATION_SAVE_PREVIOUS_LOADED], Previous: PreviousSave),
         ["a link to a terminal, with a previous save"] = new(path => File.CreateSymbolicLink(path, "/dev/tty"), 0,
             [LOCALIZATION_SAVE_PREVIOUS_LOADED], Previous: PreviousSave),
         ["empty, with an unreadable previous save"] = new(path => File.WriteAllBytes(path, []), null, [LOCALIZATION_SAVES_UNREADABLE],
@@ -67,12 +72,14 @@ public sealed class DamagedSaveTests : IDisposable
     public void Dispose()
     {
         undo.ForEach(action => action());
+        Game.End();
+        Disks.Release(game.DataFolder);
         game.Dispose();
     }
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void TheGameStartsKeepsTheDamageAsItIsAndSaysWhatBecameOfTheSave(string kind)
+    public void TheGameStartsKeepsTheDamageAsItIsAndSaysWhatBecameOfTheSave(string kind) => OddFiles.InTime(() =>
     {
         var damage = Damages[kind];
         if (damage.Previous != null)
@@ -86,7 +93,7 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Subset(Fingerprints(), before);
         if (damage.KeepsPlay)
             Assert.Equal(7, SaveReader.Read(File.ReadAllBytes(SaveFile)).openList["mark"]);
-    }
+    });
 
     [Theory]
     [InlineData(false, "Your saved game could not be read, so a new game begins. The damaged file has been kept here:")]
@@ -125,7 +132,7 @@ public sealed class DamagedSaveTests : IDisposable
         Begin(Damages["a full disk"]);
         game.ExpectError("could not be saved");
 
-        File.Delete(SaveFile + ".tmp");
+        File.Delete(Path.Combine(game.DataFolder, Filler));
         game.Saved.SaveInt("mark", 8);
         game.Until(() => Toast == Texts.Of(LOCALIZATION_SAVE_KEPT_AGAIN));
         Assert.Equal(8, SaveReader.Read(File.ReadAllBytes(SaveFile)).openList["mark"]);
@@ -141,6 +148,40 @@ public sealed class DamagedSaveTests : IDisposable
 
         game.ExpectError("could not be saved");
         Assert.Equal(GoodSave, File.ReadAllBytes(SaveFile));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADamagedSaveThatCannotBeMovedIsSetAsideOnceTheFolderCanBeWritten(bool previousReads)
+    {
+        var (save, previous) = (GoodSave[..^9], previousReads ? PreviousSave : PreviousSave[..20]);
+        File.WriteAllBytes(SaveFile, save);
+        File.WriteAllBytes(PreviousFile, previous);
+        var writable = Unwritable.Make(game.DataFolder);
+        string[] damaged = previousReads ? [SaveFile] : [SaveFile, PreviousFile];
+        var kept = damaged.Select((_, n) => Path.Combine(game.DataFolder, $"gameData.unreadable{n + 1}.dat")).ToArray();
+        var (told, left, keptHere) = previousReads
+            ? (LOCALIZATION_SAVE_PREVIOUS_LOADED, LOCALIZATION_SAVE_LEFT_AS_IT_IS, LOCALIZATION_SAVE_KEPT_HERE)
+            : (LOCALIZATION_SAVES_UNREADABLE, LOCALIZATION_SAVES_LEFT_AS_THEY_ARE, LOCALIZATION_SAVES_KEPT_HERE);
+
+        game.Start(new(Place, Language: "en"));
+        ConfirmTutorials();
+        Sees([$"{Texts.Of(told)} {Texts.Of(left)}", .. damaged]);
+        Sees([Texts.Of(LOCALIZATION_SAVE_NOT_KEPT)]);
+        game.Saved.SaveInt("mark", 7);
+        game.Run(2);
+        Assert.Equal([save, previous], [File.ReadAllBytes(SaveFile), File.ReadAllBytes(PreviousFile)]);
+
+        writable();
+        game.Saved.SaveInt("mark", 8);
+        Sees([Texts.Of(keptHere), .. kept]);
+        Sees([Texts.Of(LOCALIZATION_SAVE_KEPT_AGAIN)]);
+        Assert.Equal(previousReads ? [save] : [save, previous], kept.Select(File.ReadAllBytes));
+        game.ExpectError("could not be saved");
+        game.Restart();
+        Assert.Equal(8, Utility.LoadOr("mark", -1));
+        Assert.False(game.Saved.dataCorruptedAtLastLoad);
     }
 
     [SkippableFact]
@@ -187,6 +228,9 @@ public sealed class DamagedSaveTests : IDisposable
             game.Until(() => Toast.StartsWith(Texts.Of(key), StringComparison.Ordinal), what: key);
         game.Run(2);
     }
+
+    // The toast shows these lines, one under the other.
+    private void Sees(string[] lines) => game.Until(() => Toast == string.Join('\n', lines), what: lines[0]);
 
     // The toast waits for the tutorials that the view shows first.
     private void ConfirmTutorials()
@@ -247,11 +291,22 @@ public sealed class DamagedSaveTests : IDisposable
         return bytes;
     }
 
-    // Writes of the draft go to a device that is always full.
+    // The save's folder is a disk of its own, which the save and one other file fill to the brim.
     private static void FullDisk(string path)
     {
+        var folder = Path.GetDirectoryName(path)!;
+        Disks.Small(folder, kilobytes: 256);
         File.WriteAllBytes(path, GoodSave);
-        File.CreateSymbolicLink(path + ".tmp", "/dev/full");
+        using var filler = new FileStream(Path.Combine(folder, Filler), FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+        try
+        {
+            for (var block = new byte[4096]; ; filler.Write(block))
+            {
+            }
+        }
+        catch (IOException)
+        {
+        }
     }
 
     private static void Folder(string path) => File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), GoodSave);

@@ -66,13 +66,18 @@ public class ProgressTests
     public void AWipeTakesTheSelectionAndTheScreenshotsAndNothingElse()
     {
         using var game = TestGame.Open();
-        foreach (var name in new[] { "screenshot0", "screenshot5", "x_gameData.dat" })
+        string[] players = ["x_gameData.dat", "my_screenshot_holiday.png", "screenshots-backup.tar", "screenshot6", "screenshot0.png"];
+        foreach (var name in new[] { "screenshot0", "screenshot5", "screenshot2.tmp" }.Concat(players))
             File.WriteAllText(Path.Combine(game.DataFolder, name), "");
+        OddFiles.Make(OddFiles.Outside, ScreenshotFiles.PathOf(3));
+        OddFiles.Make(OddFiles.Folder, ScreenshotFiles.PathOf(4));
         game.Select(Screwdriver);
         game.Saved.ResetGame(70, "", StartChapter.Free, true, -1);
 
         Assert.Null(game.Inventory.getSelectedItemName());
-        Assert.Equal(["x_gameData.dat"], Directory.GetFiles(game.DataFolder).Select(Path.GetFileName));
+        var left = Directory.GetFileSystemEntries(game.DataFolder).Select(Path.GetFileName).Except([GameConst.GAME_DATA_SAVE_FILE_NAME]);
+        Assert.Equal(players.Append("screenshot4").Order(), left.Order());
+        Assert.True(File.Exists(OddFiles.OutsideFile(ScreenshotFiles.PathOf(3))));
     }
 
     [Fact]

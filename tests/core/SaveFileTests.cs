@@ -87,13 +87,13 @@ public sealed class SaveFileTests : IDisposable
     {
         File.WriteAllBytes(SaveFile, GoodSave);
         StartAndSettle();
-        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+        var undo = Unwritable.Make(game.DataFolder);
         game.Saved.SaveInt("mark", 2);
         game.Run(2);
+        undo();
         game.ExpectError("could not be saved");
         Assert.Equal(1, MarkOnDisk());
 
-        obstacle.Delete();
         game.Saved.SaveInt("mark", 3);
         game.Run(2);
         Assert.Equal(3, MarkOnDisk());
@@ -185,45 +185,66 @@ public sealed class SaveFileTests : IDisposable
         OddFiles.Make(odd, slot);
 
         Sprite? loaded = null;
-        InTime(() => loaded = ScreenshotFiles.Load(0));
+        OddFiles.InTime(() => loaded = ScreenshotFiles.Load(0));
         Assert.Null(loaded);
     }
 
-    [Fact]
-    public void APipeWhereASaveOrAPictureIsDraftedHoldsNothingUp()
+    private const string CheckSave = "Tamberin_1.0_Linux_01_Waytostart_gameData.dat";
+
+    // Each name that the game writes, with what writes it, and the file that must come of it.
+    private static readonly Dictionary<string, (Action Write, string Written)> Writers = new()
     {
-        StartAndSettle();
-        OddFiles.Make(OddFiles.Pipe, SaveFile + ".tmp");
-        OddFiles.Make(OddFiles.Pipe, ScreenshotFiles.PathOf(0) + ".tmp");
+        [GameConst.GAME_DATA_SAVE_FILE_NAME + ".tmp"] = (SaveNow, GameConst.GAME_DATA_SAVE_FILE_NAME),
+        [GameConst.GAME_DATA_SAVE_FILE_NAME] = (SaveNow, GameConst.GAME_DATA_SAVE_FILE_NAME),
+        [GameConst.GAME_DATA_PREVIOUS_FILE_NAME] = (SaveNow, GameConst.GAME_DATA_SAVE_FILE_NAME),
+        [CheckSave] = (() => GamePersistence.persistence.SaveForTests(CheckSave), CheckSave),
+        [CheckSave + ".tmp"] = (() => GamePersistence.persistence.SaveForTests(CheckSave), CheckSave),
+        ["screenshot1"] = (() => Assert.True(ScreenshotFiles.TryCapture(1)), "screenshot1"),
+        ["screenshot1.tmp"] = (() => Assert.True(ScreenshotFiles.TryCapture(1)), "screenshot1"),
+        ["walk.png"] = (() => ScreenshotFiles.Write("walk.png"), "walk.png"),
+        ["walk.png.tmp"] = (() => ScreenshotFiles.Write("walk.png"), "walk.png"),
+    };
 
-        game.Saved.gameData.openList["mark"] = 1;
-        InTime(() => game.Saved.SaveGameDataToSaveFile(forceInstantSave: true));
-        InTime(() => Assert.True(ScreenshotFiles.TryCapture(0)));
-
-        Assert.Equal(1, MarkOnDisk());
-        Assert.NotNull(ScreenshotFiles.Load(0));
-    }
-
-    // On a thread of its own, so that an open that waits for good fails the test and does not hang it.
-    private static void InTime(Action work)
+    public static TheoryData<string, string> NamesAndObstacles()
     {
-        Exception? failure = null;
-        var worker = new Thread(() =>
+        var rows = new TheoryData<string, string>();
+        foreach (var name in Writers.Keys)
         {
-            try
-            {
-                work();
-            }
-            catch (Exception fault)
-            {
-                failure = fault;
-            }
-        })
-        { IsBackground = true };
-        worker.Start();
-        Assert.True(worker.Join(TimeSpan.FromSeconds(10)), "It waited for good.");
-        Assert.Null(failure);
+            foreach (var odd in OddFiles.InTheWay)
+                rows.Add(name, odd);
+        }
+        return rows;
     }
+
+    [Theory]
+    [MemberData(nameof(NamesAndObstacles))]
+    public void WhateverStandsWhereTheGameWritesIsNotFollowedAndCostsNoFile(string name, string odd) => OddFiles.InTime(() =>
+    {
+        File.WriteAllBytes(SaveFile, GoodSave);
+        StartAndSettle();
+        var path = Path.Combine(game.DataFolder, name);
+        File.Delete(path);
+        OddFiles.Make(odd, path);
+        var (write, written) = Writers[name];
+        game.Saved.SaveInt("mark", 2);
+
+        write();
+
+        var file = Path.Combine(game.DataFolder, written);
+        Assert.Equal(DataFile.Kind.File, DataFile.KindOf(file));
+        if (written.EndsWith(".dat", StringComparison.Ordinal))
+            Assert.Equal(2, MarkOn(file));
+        else
+            Assert.NotNull(Texture.Decode(File.ReadAllBytes(file)));
+        if (name == GameConst.GAME_DATA_PREVIOUS_FILE_NAME && odd != OddFiles.Folder)
+            Assert.Equal(1, MarkOn(path));
+        if (File.Exists(OddFiles.OutsideFile(path)))
+            Assert.Equal("the player's", File.ReadAllText(OddFiles.OutsideFile(path)));
+        if (odd == OddFiles.Folder)
+            Assert.Equal("the player's", File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "inside", SearchOption.AllDirectories))));
+    });
+
+    private static void SaveNow() => GamePersistence.persistence.SaveGameDataToSaveFile(forceInstantSave: true);
 
     private static bool CanRead(string path)
     {
@@ -240,5 +261,7 @@ public sealed class SaveFileTests : IDisposable
 
     private void StartAndSettle() => game.Start(new(TestGame.View)).Run(2);
 
-    private object? MarkOnDisk() => SaveReader.Read(File.ReadAllBytes(SaveFile)).openList["mark"];
+    private object? MarkOnDisk() => MarkOn(SaveFile);
+
+    private static object? MarkOn(string file) => SaveReader.Read(File.ReadAllBytes(file)).openList["mark"];
 }

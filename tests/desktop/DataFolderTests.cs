@@ -27,13 +27,13 @@ public sealed class DataFolderTests : IDisposable
         data.Dispose();
     }
 
-    [Theory]
+    [SkippableTheory]
     [InlineData("2>/dev/full")]
     [InlineData("2>&-")]
     public void A_failing_save_with_nowhere_to_print_it_leaves_the_game_running(string errors)
     {
         File.WriteAllBytes(SaveFile, GoodSave);
-        Directory.CreateDirectory(SaveFile + ".tmp");
+        Skip.IfNot(Unwritable.TryMakeImmutable(SaveFile, undo), "This file system, or this user, may not make a file immutable.");
         using var game = new RunningGame(data.Path, errors);
 
         game.Driver.ExpectError("could not be saved");
@@ -227,6 +227,32 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(File.Exists(SaveFile));
     }
 
+    [SkippableFact]
+    public void Where_the_disk_links_no_files_the_previous_save_is_a_copy_and_the_log_says_so()
+    {
+        using var tools = new ScratchFolder();
+        var (source, shim, log) = (Path.Combine(tools.Path, "nolink.c"), Path.Combine(tools.Path, "nolink.so"), Path.Combine(tools.Path, "log"));
+        File.WriteAllText(source, """
+            #include <errno.h>
+            int link(const char *from, const char *to) { errno = EPERM; return -1; }
+            int linkat(int at, const char *from, int toAt, const char *to, int flags) { errno = EPERM; return -1; }
+            """);
+        Skip.If(Processes.Run("gcc", "-shared", "-fPIC", "-o", shim, source).Status != 0, "No C compiler makes the library that refuses links.");
+        File.WriteAllBytes(SaveFile, GoodSave);
+
+        using var game = new RunningGame(data.Path, $"2>{log}", Player.Test.With("LD_PRELOAD", shim) with { Debug = true });
+        game.Driver.WaitForCurrentScene(MAIN_MENU_SCENE_NAME);
+        game.Signal(PosixSignal.SIGTERM);
+
+        Assert.True(game.Process.WaitForExit(TimeSpan.FromSeconds(30)));
+        var previous = Path.Combine(data.Path, GAME_DATA_PREVIOUS_FILE_NAME);
+        Assert.Equal(GoodSave, File.ReadAllBytes(previous));
+        Assert.NotEqual(Inode(SaveFile), Inode(previous));
+        Assert.Contains("does not link files", File.ReadAllText(log));
+
+        static string Inode(string path) => Processes.Run("stat", "-c", "%i", path).Output;
+    }
+
     // A game on a good save, at its start menu.
     private RunningGame Playing(Player? player = null)
     {
@@ -318,7 +344,8 @@ public sealed class DataFolderTests : IDisposable
         public static Process Start(string dataFolder, int port, string redirections, Player? player = null)
         {
             player ??= Player.Test;
-            string[] game = [.. player.As, "dotnet", typeof(Launcher).Assembly.Location, "--data-dir", dataFolder, "--automation", $"{port}", "--headless"];
+            string[] game = [.. player.As, "dotnet", typeof(Launcher).Assembly.Location, "--data-dir", dataFolder, "--automation", $"{port}", "--headless",
+                .. player.Debug ? ["--debug"] : Array.Empty<string>()];
             var start = new ProcessStartInfo("sh", ["-c", $"exec \"$@\" {redirections}", "sh", .. game])
             {
                 RedirectStandardInput = true,
@@ -389,7 +416,8 @@ public sealed class DataFolderTests : IDisposable
     }
 
     /// <summary>Who starts the game, from where, and with which settings of their own; a setting of null is removed.</summary>
-    private sealed record Player(string[] As, Dictionary<string, string?> Settings, string WorkingFolder = "")
+    /// <param name="Debug">The game prints all that it logs, to tell what it did.</param>
+    private sealed record Player(string[] As, Dictionary<string, string?> Settings, string WorkingFolder = "", bool Debug = false)
     {
         /// <summary>The account that runs the tests.</summary>
         public static readonly Player Test = new([], []);

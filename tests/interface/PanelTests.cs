@@ -136,14 +136,37 @@ public class PanelTests : StageTest
         Assert.Equal(3, Directory.GetFiles(Played.DataFolder, "screenshot*").Length);
     }
 
-    [Fact]
+    [SkippableFact]
     public void A_picture_that_cannot_be_written_is_reported_and_input_comes_back()
     {
         Open(_ => { });
-        Directory.CreateDirectory(ScreenshotFiles.PathOf(0));
-        Tap(Camera);
-        Pass(2.1f);
-        Assert.Equal((Texts.Of(LOCALIZATION_SCREENSHOT_SAVE_ERROR), false), (Toast, DisableAllActivatablesManager.IsSceneFrozen));
+        List<Action> undo = [];
+        File.WriteAllBytes(ScreenshotFiles.PathOf(0), []);
+        Skip.IfNot(Unwritable.TryMakeImmutable(ScreenshotFiles.PathOf(0), undo), "This file system, or this user, may not make a file immutable.");
+        try
+        {
+            Tap(Camera);
+            Pass(2.1f);
+            Assert.Equal((Texts.Of(LOCALIZATION_SCREENSHOT_SAVE_ERROR), false), (Toast, DisableAllActivatablesManager.IsSceneFrozen));
+            Assert.False(File.Exists(ScreenshotFiles.PathOf(0) + ".tmp"));
+        }
+        finally
+        {
+            undo.ForEach(action => action());
+        }
+    }
+
+    [Fact]
+    public void A_folder_in_a_slots_place_is_set_aside_and_every_slot_takes_a_picture()
+    {
+        Open(_ => { }, prepare: SkipExplanations);
+        OddFiles.Make(OddFiles.Folder, ScreenshotFiles.PathOf(3));
+        for (var slot = 0; slot < ScreenshotFiles.Slots; slot++)
+            Tap(Camera);
+        Tap(Album);
+
+        Assert.All(Played.Find<ScreenshotsManager>().screenshotMenus, slot => Assert.True(slot.Enabled));
+        Assert.True(Directory.Exists(ScreenshotFiles.PathOf(3) + ".unreadable1"));
     }
 
     private static void SkipExplanations()

@@ -40,6 +40,19 @@ public sealed class ChannelTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_of_the_screen_is_a_new_file_whatever_stands_at_its_name()
+    {
+        using var game = StartIn("Scene_Cliff_West");
+        var picture = Path.Combine(data.Path, "walk.png");
+        OddFiles.Make(OddFiles.Pipe, picture);
+
+        OddFiles.InTime(() => I.TakePicture(), seconds: 30);
+
+        Assert.Equal(DataFile.Kind.File, DataFile.KindOf(picture));
+        Assert.NotNull(Texture.Decode(File.ReadAllBytes(picture)));
+    }
+
+    [Fact]
     public void A_tap_under_an_open_dialog_does_nothing()
     {
         const string Opener = "Subscenable_Cliff_North_SpotlightBox";

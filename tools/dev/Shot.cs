@@ -20,7 +20,7 @@ internal sealed record Shot(SceneCatalog Catalog, int ScreenWidth, int? Hint, st
         }
         if (WithColliders)
             new SceneObject("Colliders").Add(new ColliderOutlines { Depth = Depth.Foremost });
-        Screen.Capture(file);
+        File.WriteAllBytes(file, Screen.Capture());
         Game.End();
     }
 

@@ -24,6 +24,10 @@ public static partial class GameConst
     public const string LOCALIZATION_SAVE_UNREADABLE = "save_unreadable";
     public const string LOCALIZATION_SAVES_UNREADABLE = "saves_unreadable";
     public const string LOCALIZATION_SAVE_PREVIOUS_LOADED = "save_previous_loaded";
+    public const string LOCALIZATION_SAVE_KEPT_HERE = "save_kept_here";
+    public const string LOCALIZATION_SAVES_KEPT_HERE = "saves_kept_here";
+    public const string LOCALIZATION_SAVE_LEFT_AS_IT_IS = "save_left_as_it_is";
+    public const string LOCALIZATION_SAVES_LEFT_AS_THEY_ARE = "saves_left_as_they_are";
     public const string LOCALIZATION_SAVE_NOT_KEPT = "save_not_kept";
     public const string LOCALIZATION_SAVE_KEPT_AGAIN = "save_kept_again";
     public const string LOCALIZATION_GAME_ALREADY_RUNNING = "game_already_running";

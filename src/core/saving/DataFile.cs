@@ -5,24 +5,42 @@ using Microsoft.Win32.SafeHandles;
 namespace Tamberin.Core;
 
 /// <summary>
-/// The files of the data folder, where anything at all may stand in a file's place: a folder, a pipe, a link to a device. None of
-/// them may hold the game up or fill its memory, and each can be moved out of the way as it is.
+/// The files of the data folder, where anything at all may stand in a file's place: a folder, a pipe, a link to a device or to a
+/// file elsewhere. None of them may hold the game up or fill its memory, each can be moved out of the way as it is, and nothing is
+/// ever written through one.
 /// </summary>
 public static unsafe class DataFile
 {
     /// <summary>Far above a whole game's save, which is some 40 KB, and a screenshot, which is some 3 MB.</summary>
     public const int Limit = 32 << 20;
 
-    /// <summary>The whole file, if it is a plain file of at most <see cref="Limit"/> bytes.</summary>
+    /// <summary>What stands at a path.</summary>
+    public enum Kind
+    {
+        Nothing,
+        File,
+        Folder,
+        Link,
+
+        /// <summary>A pipe, a socket or a device.</summary>
+        Other,
+    }
+
+    /// <summary>Moves what stands at a path out of the way, and gives where it now is.</summary>
+    public delegate string Aside(string path);
+
+    /// <summary>The whole file, if it is a plain file, or a link to one, of at most <see cref="Limit"/> bytes.</summary>
     /// <exception cref="InvalidDataException">It is something else.</exception>
     /// <exception cref="IOException">It cannot be read.</exception>
     public static byte[] Read(string path)
     {
-        if (Directory.Exists(path))
-            throw new InvalidDataException($"{path} is a folder.");
-        using var stream = OpenToRead(path);
-        // A device that can seek, such as one that gives zeros for ever, reaches the limit.
-        if (IsPipe(stream))
+        // Only a plain file is opened, so that no device is woken and no terminal is taken as the game's own.
+        var kind = KindOf(path, followLink: true);
+        if (kind is not (Kind.File or Kind.Nothing))
+            throw new InvalidDataException($"{path} is not a plain file but {kind}.");
+        using var stream = new FileStream(OpenWithoutWaiting(path, Flags.Read), FileAccess.Read, bufferSize: 0);
+        // Whatever was put there after the look, it can neither wait for a writer nor give bytes for ever.
+        if (!stream.CanSeek)
             throw new InvalidDataException($"{path} is not a plain file.");
         using var bytes = new MemoryStream();
         var buffer = new byte[1 << 16];
@@ -35,26 +53,87 @@ public static unsafe class DataFile
         return bytes.ToArray();
     }
 
-    /// <summary>Removes a pipe, or a link to one, from where a file is about to be written, since its writer would wait for a reader.</summary>
-    public static void ClearPipe(string path)
+    /// <summary>
+    /// Writes a file of the game's own: to a draft first, so that the file is never half written, and then in the file's place.
+    /// </summary>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, Aside aside)
     {
-        if (!File.Exists(path) || Directory.Exists(path))
-            return;
+        var draft = path + ".tmp";
+        WriteNew(draft, bytes, aside);
         try
         {
-            using var stream = OpenToRead(path);
-            if (!IsPipe(stream))
-                return;
+            Place(draft, path, aside);
         }
-        catch (IOException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            return;
+            File.Delete(draft);
+            throw;
         }
-        File.Delete(path);
+    }
+
+    /// <summary>
+    /// Writes a new file at the path, and to the disk. Whatever stood there is no file of the game's and is not followed: a folder is
+    /// set aside, anything else is removed.
+    /// </summary>
+    public static void WriteNew(string path, ReadOnlySpan<byte> bytes, Aside aside)
+    {
+        MoveFolder(path, aside);
+        Remove(path);
+        Create(path, bytes);
+    }
+
+    /// <summary>Renames a draft to its file's name, in place of whatever stands there: a link is replaced, not followed.</summary>
+    public static void Place(string draft, string path, Aside aside)
+    {
+        MoveFolder(path, aside);
+        File.Move(draft, path, overwrite: true);
     }
 
     /// <summary>Whether anything stands at the path, a link to nothing included.</summary>
-    public static bool IsThere(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget != null;
+    public static bool IsThere(string path) => KindOf(path) != Kind.Nothing;
+
+    /// <summary>
+    /// What stands at the path; a link is told as a link unless it is to be followed. What cannot be looked at, such as a loop of
+    /// links, is none of the game's.
+    /// </summary>
+    public static Kind KindOf(string path, bool followLink = false)
+    {
+        if (!OperatingSystem.IsLinux() || Function("statx") is not { } statx)
+            return KindByName(path, followLink);
+        const int currentFolder = -100, noFollow = 0x100, typeOnly = 1, typeBits = 0xf000;
+        const int missing = 2, notInAFolder = 20, noSuchCall = 38;
+        var status = stackalloc byte[256];
+        fixed (byte* name = NativeName(path))
+        {
+            if (((delegate* unmanaged<int, byte*, int, uint, byte*, int>)statx)(currentFolder, name, followLink ? 0 : noFollow, typeOnly, status) != 0)
+            {
+                return Marshal.GetLastSystemError() switch
+                {
+                    missing or notInAFolder => Kind.Nothing,
+                    noSuchCall => KindByName(path, followLink),
+                    _ => Kind.Other,
+                };
+            }
+        }
+        return (*(ushort*)(status + 28) & typeBits) switch
+        {
+            0x8000 => Kind.File,
+            0x4000 => Kind.Folder,
+            0xa000 => Kind.Link,
+            _ => Kind.Other,
+        };
+    }
+
+    /// <summary>Moves whatever stands at the path to the first name of the row that is free, and gives that name.</summary>
+    public static string SetAside(string path, Func<int, string> nameOf)
+    {
+        var kept = Enumerable.Range(1, int.MaxValue).Select(nameOf).First(name => !IsThere(name));
+        Move(path, kept);
+        return kept;
+    }
+
+    /// <summary>Moves a folder that stands where a file of the game's goes to a name beside it, and gives that name.</summary>
+    public static string SetAsideBeside(string path) => SetAside(path, number => $"{path}.unreadable{number}");
 
     /// <summary>Renames whatever stands at the path; a link is renamed, and not what it leads to.</summary>
     public static void Move(string path, string to)
@@ -63,6 +142,33 @@ public static unsafe class DataFile
             Directory.Move(path, to);
         else
             File.Move(path, to);
+    }
+
+    /// <summary>
+    /// Gives a file a second name, so that it keeps its bytes when its first name is given to another. Where the disk cannot link
+    /// files, such as a memory stick's, the second name is a copy written to the disk.
+    /// </summary>
+    /// <exception cref="IOException">A folder stands at the second name, or the disk refuses both.</exception>
+    public static void KeepAs(string path, string second)
+    {
+        if (KindOf(second) == Kind.Folder)
+            throw new IOException($"A folder stands at {second}.");
+        Remove(second);
+        if (Function("link") is not { } link)
+        {
+            Create(second, Read(path));
+            return;
+        }
+        fixed (byte* from = NativeName(path), to = NativeName(second))
+        {
+            if (((delegate* unmanaged<byte*, byte*, int>)link)(from, to) == 0)
+                return;
+        }
+        var refused = Failure(second);
+        if (!Unlinkable.Contains(refused.HResult))
+            throw refused;
+        Log.Warning($"This disk does not link files, so {second} is written as a copy. {refused.Message}");
+        Create(second, Read(path));
     }
 
     /// <summary>
@@ -75,7 +181,7 @@ public static unsafe class DataFile
             return;
         try
         {
-            using var handle = OpenWithoutWaiting(folder);
+            using var handle = OpenWithoutWaiting(folder, Flags.Read);
             if (((delegate* unmanaged<int, int>)fsync)((int)handle.DangerousGetHandle()) != 0)
                 throw Failure(folder);
         }
@@ -85,23 +191,66 @@ public static unsafe class DataFile
         }
     }
 
-    private static FileStream OpenToRead(string path) => new(OpenWithoutWaiting(path), FileAccess.Read, bufferSize: 0);
+    // What link fails with on a file system that has no such thing: EPERM, EXDEV, EMLINK and the two of "not supported", as Linux
+    // and macOS number them.
+    private static readonly int[] Unlinkable = [1, 18, 31, 45, 95, 102];
 
-    // A pipe, a socket or a terminal: nothing that can seek.
-    private static bool IsPipe(FileStream stream) => !stream.CanSeek;
+    // A folder where a file of the game's goes is the player's, and keeps what it holds.
+    private static void MoveFolder(string path, Aside aside)
+    {
+        if (KindOf(path) == Kind.Folder)
+            Log.Warning($"A folder stood where {path} is written, and is kept as {aside(path)}");
+    }
+
+    // Takes away what stands at a name that is no folder, without following it. A file left by a run that stopped halfway goes
+    // quietly; anything else is told.
+    private static void Remove(string path)
+    {
+        var kind = KindOf(path);
+        if (kind is Kind.Link or Kind.Other)
+            Log.Warning($"{path} was no file of the game's but {kind}, and is removed without being followed.");
+        if (kind != Kind.Nothing)
+            File.Delete(path);
+    }
+
+    private static void Create(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var stream = new FileStream(CreateNew(path), FileAccess.Write, bufferSize: 0);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
+
+    // Where the system has no such look, by what .NET tells, which may take a pipe or a device for a file.
+    private static Kind KindByName(string path, bool followLink)
+    {
+        var entry = new FileInfo(path);
+        if (entry.LinkTarget != null && !followLink)
+            return Kind.Link;
+        return Directory.Exists(path) ? Kind.Folder : File.Exists(path) ? Kind.File : Kind.Nothing;
+    }
+
+    // Refused whatever stands at the name, so that nothing is written through a link that appeared there meanwhile.
+    private static SafeFileHandle CreateNew(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+            return File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        const int readAndWriteForAll = 0x1b6;
+        return OpenWithoutWaiting(path, Flags.CreateNew, readAndWriteForAll);
+    }
 
     // A pipe opened as a plain file would wait for a writer for ever.
-    private static SafeFileHandle OpenWithoutWaiting(string path)
+    private static SafeFileHandle OpenWithoutWaiting(string path, int flags, int mode = 0)
     {
         if (OperatingSystem.IsWindows() || Function("open") is not { } open)
             return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        var flags = OperatingSystem.IsMacOS() ? 0x4 | 0x1000000 : 0x800 | 0x80000;
-        fixed (byte* name = Encoding.UTF8.GetBytes(path + "\0"))
+        fixed (byte* name = NativeName(path))
         {
-            var descriptor = ((delegate* unmanaged<byte*, int, int>)open)(name, flags);
+            var descriptor = ((delegate* unmanaged<byte*, int, int, int>)open)(name, flags, mode);
             return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure(path);
         }
     }
+
+    private static byte[] NativeName(string path) => Encoding.UTF8.GetBytes(path + "\0");
 
     private static IOException Failure(string path)
     {
@@ -112,4 +261,18 @@ public static unsafe class DataFile
 
     private static nint? Function(string name) =>
         NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var address) ? address : null;
+
+    // The open flags, as Linux numbers them, and macOS where it differs.
+    private static class Flags
+    {
+        private const int Write = 1, Create = 0x40, Exclusive = 0x80, NoTerminal = 0x100, NoWait = 0x800, CloseOnRun = 0x80000;
+
+        /// <summary>Never a terminal that becomes the game's own, and never a wait for a pipe's other end.</summary>
+        public static readonly int Read = OperatingSystem.IsMacOS() ? 0x4 | 0x20000 | 0x1000000 : NoWait | NoTerminal | CloseOnRun;
+
+        /// <summary>A new file or nothing: a link standing at the name is refused, not followed.</summary>
+        public static readonly int CreateNew = Write | Create | Exclusive | NoTerminal | CloseOnRun | NoFollow;
+
+        private static int NoFollow => RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? 0x8000 : 0x20000;
+    }
 }

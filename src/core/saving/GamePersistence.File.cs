@@ -9,8 +9,8 @@ public sealed partial class GamePersistence
 
     private Routine? realSaveRoutine;
 
-    // A save that could not be read nor set aside may still be good, and is never written over.
-    private bool mustSpareSaveFile;
+    // Saves that could not be read nor set aside: each may still be good, and is never written over until it is set aside.
+    private readonly List<string> damaged = [];
 
     public bool dataCorruptedAtLastLoad { get; private set; }
     public int savesCount { get; private set; }
@@ -45,7 +45,7 @@ public sealed partial class GamePersistence
             MyLog.Log("No save file found");
         else if (!LoadGameDataFromSaveFile(path))
             Recover(path);
-        if (mustSpareSaveFile || !CanWriteInFolder())
+        if (damaged.Contains(SaveFilePath) || !CanWriteInFolder())
             FailSaving();
     }
 
@@ -99,8 +99,8 @@ public sealed partial class GamePersistence
     public void Save(string fileName)
     {
         var path = PathOf(fileName);
-        if (mustSpareSaveFile && path == SaveFilePath)
-            return;
+        if (path == SaveFilePath)
+            SetAsideWhatIsDamaged();
         MyLog.Log("Real save!");
         savesCount++;
         MyLog.Log($"save number={savesCount} saveDataFileName={path}");
@@ -108,14 +108,10 @@ public sealed partial class GamePersistence
         // The old file stays whole until the new one is on the disk.
         var draft = path + ".tmp";
         MakeFolder();
-        DataFile.ClearPipe(draft);
-        using (var stream = File.Create(draft))
-        {
-            stream.Write(SaveWriter.Write(gameData));
-            stream.Flush(flushToDisk: true);
-        }
-        if (path != SaveFilePath || !File.Exists(path) || !TryReplaceKeepingPrevious(draft, path))
-            File.Move(draft, path, overwrite: true);
+        DataFile.WriteNew(draft, SaveWriter.Write(gameData), SetAsideOddFile);
+        if (path == SaveFilePath && DataFile.KindOf(path) == DataFile.Kind.File && !damaged.Contains(PreviousFilePath))
+            TryKeepPrevious(path);
+        DataFile.Place(draft, path, SetAsideOddFile);
         DataFile.FlushFolder(GetSaveFileLocation());
     }
 
@@ -142,8 +138,6 @@ public sealed partial class GamePersistence
 
     private void SaveOrReport()
     {
-        if (mustSpareSaveFile)
-            return;
         try
         {
             Save();
@@ -160,54 +154,77 @@ public sealed partial class GamePersistence
         Tell(GameConst.LOCALIZATION_SAVE_KEPT_AGAIN);
     }
 
-    // The save that is about to be replaced keeps its bytes under the previous name, without a copy that would need room of its own.
+    // The save that is about to be replaced keeps its bytes under the previous name, by a second name where the disk allows.
     // The save comes first: where that cannot be done, the new one still takes its place.
-    private bool TryReplaceKeepingPrevious(string draft, string path)
+    private void TryKeepPrevious(string path)
     {
         try
         {
-            File.Replace(draft, path, PreviousFilePath, ignoreMetadataErrors: true);
-            return true;
+            DataFile.KeepAs(path, PreviousFilePath);
         }
-        catch (Exception failure) when (IsFileFailure(failure))
+        catch (Exception failure) when (IsFileFailure(failure) || failure is InvalidDataException)
         {
             Log.Warning($"The save before this one could not be kept as {PreviousFilePath}. {failure.Message}");
-            return false;
         }
     }
 
-    // The unreadable save goes aside, and the one before it, if it reads, takes its place.
+    // The unreadable save goes aside, and the one before it, if it reads, takes its place. The player is told only what was done.
     private void Recover(string path)
     {
-        var kept = path == SaveFilePath ? SetAside(path) : path;
         var previous = PreviousFilePath;
-        if (!DataFile.IsThere(previous))
-            Tell(GameConst.LOCALIZATION_SAVE_UNREADABLE, kept);
-        else if (LoadGameDataFromSaveFile(previous))
-            Tell(GameConst.LOCALIZATION_SAVE_PREVIOUS_LOADED, kept);
-        else
-            Tell(GameConst.LOCALIZATION_SAVES_UNREADABLE, kept, SetAside(previous));
+        var (told, unreadable) = !DataFile.IsThere(previous) ? (GameConst.LOCALIZATION_SAVE_UNREADABLE, new[] { path })
+            : LoadGameDataFromSaveFile(previous) ? (GameConst.LOCALIZATION_SAVE_PREVIOUS_LOADED, [path])
+            : (GameConst.LOCALIZATION_SAVES_UNREADABLE, [path, previous]);
         dataCorruptedAtLastLoad = true;
+
+        // The older location lies outside the folder, and is never written, nor moved.
+        var moved = unreadable.Select(file => file == path && path != SaveFilePath ? null : SetAside(file)).ToList();
+        notices.Enqueue(new([new(told), .. Files(moved.OfType<string>(), GameConst.LOCALIZATION_SAVE_KEPT_HERE, GameConst.LOCALIZATION_SAVES_KEPT_HERE),
+            .. Files(unreadable.Where((_, n) => moved[n] == null), GameConst.LOCALIZATION_SAVE_LEFT_AS_IT_IS, GameConst.LOCALIZATION_SAVES_LEFT_AS_THEY_ARE)]));
     }
 
-    /// <summary>Moves an unreadable file out of the way of the next write, and gives where it now is.</summary>
-    private string SetAside(string path)
+    private static IEnumerable<SaveNotice.Part> Files(IEnumerable<string> files, string one, string several) => files.ToList() switch
     {
-        var kept = Enumerable.Range(1, int.MaxValue).Select(n => PathOf($"gameData.unreadable{n}.dat")).First(name => !DataFile.IsThere(name));
+        [] => [],
+        [var file] => [new(one, file)],
+        var all => [new(several, all)],
+    };
+
+    // What could not be set aside at the start may be now that the folder can be written: the save is written only then. A file that
+    // has gone meanwhile has nothing left to spare.
+    private void SetAsideWhatIsDamaged()
+    {
+        var tried = damaged.Where(DataFile.IsThere).ToList();
+        damaged.Clear();
+        var moved = tried.Select(SetAside).OfType<string>().ToList();
+        if (moved.Count > 0)
+            notices.Enqueue(new([.. Files(moved, GameConst.LOCALIZATION_SAVE_KEPT_HERE, GameConst.LOCALIZATION_SAVES_KEPT_HERE)]));
+        if (damaged.Contains(SaveFilePath))
+            throw new IOException($"{SaveFilePath} could not be read, nor moved aside, and is not written over.");
+    }
+
+    /// <summary>Moves an unreadable save out of the way of the next write, and gives where it now is; none if it could not be moved.</summary>
+    private string? SetAside(string path)
+    {
         try
         {
-            DataFile.Move(path, kept);
+            var kept = DataFile.SetAside(path, UnreadableName);
+            Log.Warning($"The saved game could not be read, and is kept as {kept}");
+            return kept;
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
             // Written over, it would be lost for good.
-            mustSpareSaveFile = true;
-            Log.Error($"The saved game could not be read, nor moved aside, and is left as it is. {failure.Message}");
-            return path;
+            damaged.Add(path);
+            Log.Warning($"The saved game could not be read, nor moved aside, and is left as it is. {failure.Message}");
+            return null;
         }
-        Log.Warning($"The saved game could not be read, and is kept as {kept}");
-        return kept;
     }
+
+    // A folder where the game writes one of its files holds no save, but whatever it holds is the player's.
+    private string SetAsideOddFile(string path) => DataFile.SetAside(path, UnreadableName);
+
+    private string UnreadableName(int number) => PathOf($"gameData.unreadable{number}.dat");
 
     private void FailSaving()
     {
@@ -217,13 +234,13 @@ public sealed partial class GamePersistence
         Tell(GameConst.LOCALIZATION_SAVE_NOT_KEPT);
     }
 
-    private void Tell(string key, params string[] files) => notices.Enqueue(new(key, files));
+    private void Tell(string key) => notices.Enqueue(new([new(key)]));
 
     private bool CanWriteInFolder()
     {
         try
         {
-            File.Create(PathOf(Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            new FileStream(PathOf(Path.GetRandomFileName()), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
             return true;
         }
         catch (Exception failure) when (IsFileFailure(failure))

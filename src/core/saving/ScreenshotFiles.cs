@@ -3,40 +3,48 @@ namespace Tamberin.Core;
 /// <summary>The album's files, which lie beside the saved game.</summary>
 public static class ScreenshotFiles
 {
-    public static string PathOf(int slot) => $"{Game.DataFolder}{GameConst.FOLDER_SEPARATOR}{GameConst.SCREENSHOT_FILE_PREFIX}{slot}";
+    /// <summary>The album's pictures, each in a file of its own.</summary>
+    public const int Slots = 6;
+
+    public static string PathOf(int slot) => PathOf(NameOf(slot));
 
     /// <summary>Writes the screen under another name first, so that a slot never holds half a picture.</summary>
     public static bool TryCapture(int slot) => Try(() =>
     {
         MyLog.Log($"pathToSave={PathOf(slot)}");
-        var unfinished = PathOf(slot) + ".tmp";
-        DataFile.ClearPipe(unfinished);
-        Screen.Capture(unfinished);
-        File.Move(unfinished, PathOf(slot), overwrite: true);
+        Write(NameOf(slot));
     });
+
+    /// <summary>Writes what the screen shows to a file of that name in the data folder.</summary>
+    public static void Write(string name) => DataFile.Write(PathOf(name), Screen.Capture(), DataFile.SetAsideBeside);
 
     /// <summary>None for a file that is missing or is not a picture.</summary>
     public static Sprite? Load(int slot)
     {
         MyLog.Log($"screenshotIndex={slot}");
         Texture? pixels = null;
-        if (File.Exists(PathOf(slot)))
+        if (DataFile.IsThere(PathOf(slot)))
             Try(() => pixels = Texture.Decode(DataFile.Read(PathOf(slot))));
-        return pixels == null ? null : new(Path.GetFileName(PathOf(slot)), pixels);
+        return pixels == null ? null : new(NameOf(slot), pixels);
     }
 
     public static void Delete(int slot) => Try(() => File.Delete(PathOf(slot)));
 
+    /// <summary>Deletes the album's files and their drafts, and nothing else: the folder may hold files of the player's own.</summary>
     public static void DeleteAllScreenshots()
     {
-        if (!Directory.Exists(Game.DataFolder))
-            return;
-        foreach (var file in new DirectoryInfo(Game.DataFolder).GetFiles().Where(file => file.Name.Contains(GameConst.SCREENSHOT_FILE_PREFIX)))
+        foreach (var file in Enumerable.Range(0, Slots).Select(PathOf).SelectMany<string, string>(slot => [slot, slot + ".tmp"]))
         {
-            MyLog.Log(file.FullName);
-            Try(file.Delete);
+            if (DataFile.KindOf(file) is DataFile.Kind.Nothing or DataFile.Kind.Folder)
+                continue;
+            MyLog.Log(file);
+            Try(() => File.Delete(file));
         }
     }
+
+    private static string NameOf(int slot) => $"{GameConst.SCREENSHOT_FILE_PREFIX}{slot}";
+
+    private static string PathOf(string name) => $"{Game.DataFolder}{GameConst.FOLDER_SEPARATOR}{name}";
 
     // One stubborn file must not stop the album, or a new game, halfway.
     private static bool Try(Action work)

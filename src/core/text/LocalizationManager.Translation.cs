@@ -27,7 +27,8 @@ public sealed partial class LocalizationManager
             yield return Wait.Frame;
         }
         Directory.CreateDirectory(Game.DataFolder);
-        File.WriteAllText(Path.Combine(Game.DataFolder, FileOf("fr")), $"{{\"items\":[\r\n{string.Join(",\r\n", lines)}\r\n]}}");
+        DataFile.Write(Path.Combine(Game.DataFolder, FileOf("fr")), Encoding.UTF8.GetBytes($"{{\"items\":[\r\n{string.Join(",\r\n", lines)}\r\n]}}"),
+            DataFile.SetAsideBeside);
         MyLog.Log($" end {Game.DataFolder}");
     }
 

@@ -38,12 +38,12 @@ public static class Screen
         return bitmap;
     }
 
-    /// <summary>Writes what the screen shows at this moment as a PNG file.</summary>
-    public static void Capture(string file)
+    /// <summary>What the screen shows at this moment, as a PNG file's bytes.</summary>
+    public static byte[] Capture()
     {
         using var bitmap = Snapshot();
         using var pixels = bitmap.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, 2))!;
-        File.WriteAllBytes(file, png.AsSpan());
+        return png.ToArray();
     }
 }

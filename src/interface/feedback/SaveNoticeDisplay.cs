@@ -25,7 +25,7 @@ public sealed class SaveNoticeDisplay : Service<SaveNoticeDisplay>
     // Answers whether it is shown; if not, it waits for the toast or the dialog box to be free.
     private static bool Show(SaveNotice notice)
     {
-        var text = string.Join('\n', [Texts.Of(notice.Key), .. notice.Files]);
+        var text = TextOf(notice);
         var (toast, dialog) = (MessageOnScreenManager.instance, DialogBoxManager.instance);
         if (!toast.Exists())
         {
@@ -38,6 +38,20 @@ public sealed class SaveNoticeDisplay : Service<SaveNoticeDisplay>
             return false;
         toast.Display(text);
         return true;
+    }
+
+    // A part that names no file runs on into the next, as one sentence follows another, with no space after a full-width stop as in
+    // Chinese; each file stands on a line of its own.
+    private static string TextOf(SaveNotice notice)
+    {
+        var text = "";
+        foreach (var part in notice.Parts)
+        {
+            var said = Texts.Of(part.Key);
+            text += text == "" || text.EndsWith('\n') || text.EndsWith('。') ? said : " " + said;
+            text += string.Concat(part.Files.Select(file => "\n" + file)) + (part.Files.Count > 0 ? "\n" : "");
+        }
+        return text.TrimEnd('\n');
     }
 
     // No fade, and no other panel that the player is reading.

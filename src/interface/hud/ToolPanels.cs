@@ -3,8 +3,6 @@ namespace Tamberin.Interface;
 /// <summary>Lays out the panels behind the HUD's hints, map and album buttons, and binds those buttons.</summary>
 internal static class ToolPanels
 {
-    private const int AlbumSlots = 6;
-
     private static Drawing Art => Resources.Art("Panels");
 
     public static void AddHints(this Hud hud)
@@ -77,8 +75,8 @@ internal static class ToolPanels
         var (veil, sheet) = AddModal(hud, "ScreenshotsPanel");
         var page = sheet.AddPanel("AlbumPage", new(1440, 980));
         var mount = Mount("ScreenshotMount", new(1144, 654), new(0, 122), iconScale: 1);
-        var slots = Enumerable.Range(0, AlbumSlots)
-            .Select(i => Mount($"ScreenshotMenuBackground {i}", new(204, 120), new((i - (AlbumSlots - 1) / 2f) * 222, -296), 0.4f)).ToList();
+        var slots = Enumerable.Range(0, ScreenshotFiles.Slots)
+            .Select(i => Mount($"ScreenshotMenuBackground {i}", new(204, 120), new((i - (ScreenshotFiles.Slots - 1) / 2f) * 222, -296), 0.4f)).ToList();
         var flash = hud.Panels.AddVeil("TakeScreenshotBlink");
         flash.Require<Image>().Color = Widgets.Cream with { A = 0.8f };
 

@@ -67,7 +67,7 @@ internal sealed class Operations
 
     private static IEnumerable<string?> Picture()
     {
-        Screen.Capture(Path.Combine(Game.DataFolder, PictureFile));
+        ScreenshotFiles.Write(PictureFile);
         return [];
     }
 

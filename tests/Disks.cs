@@ -1,0 +1,16 @@
+namespace Tamberin.Tests;
+
+/// <summary>Disks of their own, mounted at a folder, for what the machine's own disk does not do at will.</summary>
+public static class Disks
+{
+    /// <summary>Mounts a disk of that size at the folder.</summary>
+    public static void Small(string folder, int kilobytes) =>
+        Assert.Equal(0, Processes.Run("mount", "-t", "tmpfs", "-o", $"size={kilobytes}k", "tamberin", folder).Status);
+
+    /// <summary>Takes away whatever disk is mounted at the folder.</summary>
+    public static void Release(string folder)
+    {
+        if (Processes.Run("mountpoint", "-q", folder).Status == 0)
+            Assert.Equal(0, Processes.Run("umount", folder).Status);
+    }
+}
