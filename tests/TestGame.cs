@@ -35,6 +35,9 @@ public sealed class TestGame : IDisposable
     public int ScreenWidth { get; init; } = 1920;
     public bool IsDebug { get; init; } = true;
 
+    /// <summary>Whether this run still holds its data folder, as the folder's lock answers before each write.</summary>
+    public bool HoldsFolder { get; set; } = true;
+
     /// <summary>Every line that was logged.</summary>
     public List<string> Lines { get; } = [];
 
@@ -64,7 +67,14 @@ public sealed class TestGame : IDisposable
     /// <summary>Plays up to and with the first frame of the shortcut's scene. Without one the game starts as it does for a player.</summary>
     public TestGame Start(Shortcut? way = null)
     {
-        var host = new HeadlessHost { DataFolder = DataFolder, IsDebug = IsDebug, Seed = Seed, ScreenWidth = ScreenWidth };
+        var host = new HeadlessHost
+        {
+            DataFolder = DataFolder,
+            HoldDataFolder = () => HoldsFolder,
+            IsDebug = IsDebug,
+            Seed = Seed,
+            ScreenWidth = ScreenWidth,
+        };
         GameInitialization.Launch(host, Catalog, way);
         Step(2);
         return this;

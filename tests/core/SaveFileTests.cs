@@ -244,6 +244,32 @@ public sealed class SaveFileTests : IDisposable
             Assert.Equal("the player's", File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "inside", SearchOption.AllDirectories))));
     });
 
+    [Fact]
+    public void ARunThatNoLongerHoldsItsFolderWritesAndDeletesNothingThere()
+    {
+        File.WriteAllBytes(SaveFile, GoodSave);
+        StartAndSettle();
+        File.WriteAllBytes(ScreenshotFiles.PathOf(0), [1]);
+        var before = Contents();
+        game.HoldsFolder = false;
+
+        game.Saved.SaveInt("mark", 2);
+        SaveNow();
+        Assert.Throws<IOException>(() => game.Saved.SaveForTests(CheckSave));
+        Assert.False(ScreenshotFiles.TryCapture(1));
+        Assert.Throws<IOException>(() => ScreenshotFiles.Write("walk.png"));
+        ScreenshotFiles.Delete(0);
+        ScreenshotFiles.DeleteAllScreenshots();
+
+        Assert.True(game.Saved.isSavingFailing);
+        Assert.Equal(before, Contents());
+        game.ExpectError("could not be saved");
+        game.HoldsFolder = true;
+    }
+
+    private Dictionary<string, string> Contents() => new DirectoryInfo(game.DataFolder).GetFileSystemInfos().ToDictionary(
+        entry => entry.Name, entry => $"{(entry as FileInfo)?.Length} {entry.LastWriteTimeUtc:O}");
+
     private static void SaveNow() => GamePersistence.persistence.SaveGameDataToSaveFile(forceInstantSave: true);
 
     private static bool CanRead(string path)

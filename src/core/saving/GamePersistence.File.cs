@@ -99,6 +99,7 @@ public sealed partial class GamePersistence
     public void Save(string fileName)
     {
         var path = PathOf(fileName);
+        DataFolder.Claim();
         if (path == SaveFilePath)
             SetAsideWhatIsDamaged();
         MyLog.Log("Real save!");
@@ -107,21 +108,11 @@ public sealed partial class GamePersistence
 
         // The old file stays whole until the new one is on the disk.
         var draft = path + ".tmp";
-        MakeFolder();
         DataFile.WriteNew(draft, SaveWriter.Write(gameData), SetAsideOddFile);
         if (path == SaveFilePath && DataFile.KindOf(path) == DataFile.Kind.File && !damaged.Contains(PreviousFilePath))
             TryKeepPrevious(path);
         DataFile.Place(draft, path, SetAsideOddFile);
         DataFile.FlushFolder(GetSaveFileLocation());
-    }
-
-    // A folder deleted during play is made again. Whether made again or not, this run must hold the folder that stands there now
-    // before it writes: another run may have made it, or taken its lock since.
-    private void MakeFolder()
-    {
-        Directory.CreateDirectory(GetSaveFileLocation());
-        if (!Game.Host.HoldDataFolder())
-            throw new IOException($"Another run of the game holds {GetSaveFileLocation()} now.");
     }
 
     public void SaveForTests(string fileName)

@@ -16,7 +16,11 @@ public static class ScreenshotFiles
     });
 
     /// <summary>Writes what the screen shows to a file of that name in the data folder.</summary>
-    public static void Write(string name) => DataFile.Write(PathOf(name), Screen.Capture(), DataFile.SetAsideBeside);
+    public static void Write(string name)
+    {
+        DataFolder.Claim();
+        DataFile.Write(PathOf(name), Screen.Capture(), DataFile.SetAsideBeside);
+    }
 
     /// <summary>None for a file that is missing or is not a picture.</summary>
     public static Sprite? Load(int slot)
@@ -28,11 +32,17 @@ public static class ScreenshotFiles
         return pixels == null ? null : new(NameOf(slot), pixels);
     }
 
-    public static void Delete(int slot) => Try(() => File.Delete(PathOf(slot)));
+    public static void Delete(int slot) => Try(() =>
+    {
+        DataFolder.Claim();
+        File.Delete(PathOf(slot));
+    });
 
     /// <summary>Deletes the album's files and their drafts, and nothing else: the folder may hold files of the player's own.</summary>
     public static void DeleteAllScreenshots()
     {
+        if (!Try(DataFolder.Claim))
+            return;
         foreach (var file in Enumerable.Range(0, Slots).Select(PathOf).SelectMany<string, string>(slot => [slot, slot + ".tmp"]))
         {
             if (DataFile.KindOf(file) is DataFile.Kind.Nothing or DataFile.Kind.Folder)
