@@ -26,7 +26,10 @@ internal static class RdcSafe
         safe.wheel = stage["SafeWheel"].Motion(turn: 360, frames: 80);
         safe.wheelShadow = stage["SafeWheelShadow"].Motion(turn: 360, frames: 80);
         (safe.doorClosed, safe.doorOpened, safe.SwapColumnsPuzzle) = (stage["SafeClosedDoor"], stage["SafeOpenedDoor"], stage["SafeColumns"]);
-        stage.Group("RDCsafeManager", stage["Safe"]).With(new DelegateConfig { isDelegate = true }, safe);
+        // The safe shows what the inside holds, so all that it shows stands under the copy.
+        SceneObject[] parts = [.. ((string[])["Safe", "SafeClosedDoor", "SafeOpenedDoor", "SafeColumns", "SafeWheelShadow", "SafeWheel", "SafeBrush",
+            "SafePiece8", "SafePiece13"]).Select(part => stage[part])];
+        stage.Group("RDCsafeManager", parts).With(new DelegateConfig { isDelegate = true }, safe);
     }
 
     [Scene(Lock)]
@@ -36,7 +39,7 @@ internal static class RdcSafe
     private static void WriteInside(Stage stage)
     {
         stage["Code"].Reads(VanCodes.Back, RoadDigits.Inked);
-        stage.Manager("RDCsafeManager", Contents(stage));
+        stage.Manager("RDCsafeManager", Contents(stage), stage["SafeBrush"], stage["SafePiece8"], stage["SafePiece13"]);
     }
 
     [Scene(GameConst.SCENE_OUTSIDE_FRONT)]
