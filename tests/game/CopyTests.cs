@@ -77,11 +77,12 @@ public sealed class CopyTests
         var sweep = new Sweep(game);
         foreach (var visit in Recording.WithPasses.Value.Where(move => Chapter.OfScene(move.Scene) != null).DistinctBy(move => (move.Scene, move.Step)))
             sweep.Visit(visit);
+        sweep.Revisit();
 
         var unpaired = sweep.Seen.Where(copy => !sweep.Compared.Any(pair => pair.StartsWith(copy + ":", StringComparison.Ordinal))).ToList();
         var (missing, unlisted) = (Pairs.Except(sweep.Compared).ToList(), sweep.Compared.Except(Pairs).Order().ToList());
         Assert.True(unpaired.Count + missing.Count + unlisted.Count + sweep.Faults.Count == 0, string.Join('\n', [
-            .. unpaired.Select(copy => $"No tap on {copy} opened a close-up."),
+            .. unpaired.Select(copy => $"{copy} was never held against a close-up."),
             .. missing.Select(pair => $"Not compared: {pair}"),
             .. unlisted.Select(pair => $"Compared and not listed: \"{pair}\","),
             $"{sweep.Faults.Count} differences:",
@@ -91,6 +92,12 @@ public sealed class CopyTests
     /// <summary>Holds each copy against its close-up at each step at which the walkthrough stood in the copy's view.</summary>
     private sealed class Sweep(TestGame game)
     {
+        /// <summary>The close-up of each copy of its pictures, as a tap once opened it.</summary>
+        private readonly Dictionary<string, string> closeUps = [];
+
+        /// <summary>Where a tap opened nothing: the view was busy, or the close-up was not to be had yet.</summary>
+        private readonly List<(Move Visit, Copy Copy)> unopened = [];
+
         /// <summary>Each copy, as "where it stands in which scene".</summary>
         public HashSet<string> Seen { get; } = [];
 
@@ -109,6 +116,7 @@ public sealed class CopyTests
             foreach (var copy in copies)
             {
                 Seen.Add(copy.Where);
+                var opened = false;
                 foreach (var tap in copy.Taps)
                 {
                     if (!fresh && !Resume(game, visit.Before, visit.Scene))
@@ -121,16 +129,30 @@ public sealed class CopyTests
                     {
                         // The close-up may show it as a copy too, nearer.
                         Compare(visit, copy.Where, closeUp, look, Scenes.Find(root.Name) ?? SetOfScene);
+                        opened = true;
                         break;
                     }
                 }
-                if (Elsewhere.GetValueOrDefault(copy.Where) is { } other && !Compared.Any(pair => pair.StartsWith(copy.Where + ":", StringComparison.Ordinal))
-                    && Resume(game, visit.Before, visit.Scene))
-                {
-                    var look = new Look(copy.Find());
-                    if (Resume(game, visit.Before, other))
-                        Compare(visit, copy.Where, other, look, SetOfScene);
-                }
+                if (!opened)
+                    unopened.Add((visit, copy));
+            }
+        }
+
+        /// <summary>
+        /// Holds each copy of a close-up's pictures, at each step at which no tap opened it, against that close-up opened from the same save.
+        /// A copy that draws its own pictures of a close-up is left out: its close-up is opened only where it shows something of it.
+        /// </summary>
+        public void Revisit()
+        {
+            foreach (var (visit, copy) in unopened)
+            {
+                if ((closeUps.GetValueOrDefault(copy.Where) ?? Elsewhere.GetValueOrDefault(copy.Where)) is not { } closeUp
+                    || !Resume(game, visit.Before, visit.Scene))
+                    continue;
+                var root = copy.Find();
+                var look = new Look(root);
+                if (Resume(game, visit.Before, closeUp))
+                    Compare(visit, copy.Where, closeUp, look, Scenes.Find(root.Name) ?? SetOfScene);
             }
         }
 
@@ -141,6 +163,8 @@ public sealed class CopyTests
             if (!look.Meets(real))
                 return;
             Compared.Add($"{where}: {closeUp}");
+            if (look.Copies(real))
+                closeUps[where] = closeUp;
             Faults.AddRange(look.Differences(real, new Look(truth, look)).Select(difference => $"{visit}: {where} {difference}"));
         }
 
@@ -237,8 +261,7 @@ public sealed class CopyTests
         {
             var alike = groups.Keys.Where(name => closeUp.groups.TryGetValue(name, out var other) && !Same(groups[name], other)).ToHashSet();
             var (mine, theirs) = (Seen(alike), closeUp.Seen(alike));
-            var real = closeUp.parts.Select(part => part.InRoot).OfType<Drawn>().ToList();
-            if (!parts.Exists(part => part.InRoot != null && real.Exists(part.InRoot.Matches)))
+            if (!Copies(closeUp))
                 return [.. ByName(closeUp)];
             List<string> differences = [.. Sight.Differences(mine.ToDictionary(part => part.Key, part => part.Drawn), theirs.ToDictionary(part => part.Key, part => part.Drawn), "its close-up")];
             var outlines = mine.Where(part => part.Drawn != null).GroupBy(part => part.Frame).ToDictionary(frame => frame.Key, frame => Union(frame.Select(part => part.Extent)));
@@ -252,6 +275,13 @@ public sealed class CopyTests
                     differences.Add($"does not show {key}, which its close-up shows as {part}");
             }
             return differences;
+        }
+
+        /// <summary>Whether the copy shows some of the close-up's own pictures in their places.</summary>
+        public bool Copies(Look closeUp)
+        {
+            var real = closeUp.parts.Select(part => part.InRoot).OfType<Drawn>().ToList();
+            return parts.Exists(part => part.InRoot != null && real.Exists(part.InRoot.Matches));
         }
 
         /// <summary>Whether anything of the copy can be told in the close-up: a picture of its own, or a thing of the same name.</summary>
