@@ -254,14 +254,15 @@ public sealed class CopyTests
         /// <summary>
         /// Each difference of this copy's look from its close-up's. Where the copy shows the close-up's own pictures in their places, what they both have
         /// is shown alike, and each part that the close-up shows at rest within the copy's outline is shown by the copy too. Where it draws
-        /// them its own way, each thing of the same name is shown by both or by neither.
+        /// them its own way, each thing that the close-up shows the copy has too, and each thing of the same name is shown by both or by neither.
         /// </summary>
         /// <param name="later">The close-up a moment later, which tells what moves by itself.</param>
         public List<string> Differences(Look closeUp, Look later)
         {
             var alike = groups.Keys.Where(name => closeUp.groups.TryGetValue(name, out var other) && !Same(groups[name], other)).ToHashSet();
             var (mine, theirs) = (Seen(alike), closeUp.Seen(alike));
-            if (!Copies(closeUp))
+            // A copy that shows nothing shows nothing wrong.
+            if (parts.Exists(part => part.InRoot != null) && !Copies(closeUp))
                 return [.. ByName(closeUp)];
             List<string> differences = [.. Sight.Differences(mine.ToDictionary(part => part.Key, part => part.Drawn), theirs.ToDictionary(part => part.Key, part => part.Drawn), "its close-up")];
             var outlines = mine.Where(part => part.Drawn != null).GroupBy(part => part.Frame).ToDictionary(frame => frame.Key, frame => Union(frame.Select(part => part.Extent)));
@@ -289,10 +290,13 @@ public sealed class CopyTests
 
         private IEnumerable<string> ByName(Look closeUp)
         {
-            foreach (var name in parts.Select(part => part.Name).Distinct().Intersect(closeUp.parts.Select(part => part.Name)))
+            var names = parts.Select(part => part.Name).ToHashSet();
+            foreach (var name in closeUp.parts.Select(part => part.Name).Distinct())
             {
                 var (mine, theirs) = (Shows(this, name), Shows(closeUp, name));
-                if (mine != theirs)
+                if (!names.Contains(name) && theirs)
+                    yield return $"has no {name}, which its close-up shows";
+                else if (names.Contains(name) && mine != theirs)
                     yield return mine ? $"shows {name}, which its close-up does not" : $"hides {name}, which its close-up shows";
             }
 
