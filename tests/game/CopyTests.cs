@@ -58,6 +58,8 @@ public sealed class CopyTests
         "Subscenable_KorvelRDC_Left_HyperbaricChamberKorvelTowerCodePuzzle/HyperbaricChamberKorvelTowerCodePuzzleCopy in Subscene_KorvelRDC_HyperbaricChamberMainPanel: Subscene_KorvelRDC_HyperbaricChamberKorvelTowerCodePuzzle",
         "SwitchCopy/AquariumZoomSwitchOnCopy in Scene_KorvelBasement_Right: Subscene_KorvelBasement_AquariumZoomSwitchOn",
         "TowerCode/HyperbaricChamberKorvelTowerCodePuzzleCopy in Scene_KorvelRDC_Right: Subscene_KorvelRDC_HyperbaricChamberMainPanel",
+        "Van_Back_Opened/LeftTiles/TrunkLuggageLeftLockCopy in Subscene_WayToKorvel_VanTrunk: Subscene_WayToKorvel_TrunkLuggageLeftLock",
+        "Van_Back_Opened/RightTiles/TrunkLuggageRightLockCopy in Subscene_WayToKorvel_VanTrunk: Subscene_WayToKorvel_TrunkLuggageRightLock",
         "WindowArea/StainedGlassCopy in Scene_Cliff_West: Subscene_Cliff_StainedGlass",
     ];
 
