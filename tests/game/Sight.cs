@@ -27,7 +27,8 @@ public static class Sight
         return looks;
     }
 
-    private static Drawn? DrawnBy(Renderer renderer, SceneObject root)
+    /// <summary>What one renderer draws, where, in the space of <paramref name="root"/>; null when nothing shows.</summary>
+    public static Drawn? DrawnBy(Renderer renderer, SceneObject root)
     {
         var at = root.ToLocal(renderer.Owner.Position);
         var angle = renderer.Owner.Angle - root.Angle;
@@ -66,13 +67,19 @@ public static class Sight
         game.Seed++;
         File.WriteAllBytes(Path.Combine(game.DataFolder, GameConst.GAME_DATA_SAVE_FILE_NAME), save);
         game.Restart(scene);
+        Settle(game);
+        return Scenes.Active == scene;
+    }
+
+    /// <summary>Lets the scene that is open come to rest, as <see cref="Resume"/> does, with each explanation that it gives closed.</summary>
+    public static void Settle(TestGame game)
+    {
         for (var frame = 0; frame < Rest * Time.FramesPerSecond; frame++)
         {
             if (Scenes.Find("OkButton") is { } explanation && frame % 10 == 0)
                 game.Tap(explanation);
             game.Step();
         }
-        return Scenes.Active == scene;
     }
 
     public sealed record Drawn(string Picture, Vector2[] Points, float Angle)

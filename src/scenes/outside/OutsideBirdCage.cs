@@ -4,11 +4,16 @@ namespace Tamberin.Scenery;
 
 internal static class OutsideBirdCage
 {
+    public const string Name = "Subscene_KorvelOutside_BirdsCage";
+
     private const int Bars = 10;
     private const int LatchFrames = 40;
 
-    [Scene("Subscene_KorvelOutside_BirdsCage")]
-    private static void Write(Stage stage)
+    [Scene(Name)]
+    private static void Write(Stage stage) => Build(stage);
+
+    /// <summary>The cage, in its close-up or as the front view shows it, with every part where the player left it.</summary>
+    public static void Build(Set stage)
     {
         stage["Code"].Reads(VanCodes.GloveBox, RoadDigits.Inked);
         stage["Straw"].HiddenWhen(IsBirdCageAllBarsRemoved);
@@ -48,7 +53,8 @@ internal static class OutsideBirdCage
         };
 
         var cage = stage["CageBack"].Named("BirdCage").Tappable();
-        var fixtures = new[] { cage, stage["Background"], stage["HighestStop"].StopsDrags(), stage["LowestStop"].StopsDrags() };
+        // A copy holds the cage alone, and is not dragged.
+        SceneObject[] fixtures = stage.IsCopy ? [cage] : [cage, stage["Background"], stage["HighestStop"].StopsDrags(), stage["LowestStop"].StopsDrags()];
         cage.Carries([.. stage.Root.Children.Except(fixtures)]).With(
             new GameDraggingObjectV2
             {

@@ -10,9 +10,10 @@ internal static class OutsideFront
         stage.View(left: "Left", right: "Right").ReturnsTo(GameConst.SCENE_WAYTO_VIEWALL);
         OutsideNight.Stirs(stage);
 
-        stage["CageBack"].Opens("Subscenable_KorvelOutside_Front_BirdsCage");
-        stage["CageBars"].HiddenWhen(IsBirdCageAllBarsRemoved);
-        stage["CageBird"].Depicts(Items.Bird1);
+        // The drawing's cage is the cage as it is first found, for the hints; the view shows the cage as it stands.
+        stage["CageBack"].Opens("Subscenable_KorvelOutside_Front_BirdsCage").Renderer.Enabled = false;
+        Array.ForEach([stage["CageBars"], stage["CageBird"], stage["CageFront"]], layer => layer.Hidden());
+        stage.Copy(OutsideBirdCage.Name, from: "Whole", into: stage["CageWhole"], OutsideBirdCage.Build);
         stage["Pool"].Opens("Subscenable_KorvelOutside_Back_FishFishing");
         stage["PoolHatch"].HiddenWhen(IsFrontDoorLockDoorToCloseTheLockCompleted);
         stage["DoorClosed"].Carries(stage["DoorLock"].Opens("Subscenable_KorvelOutside_Front_FrontDoorLock")).HiddenWhen(IsFrontDoorOpenned);

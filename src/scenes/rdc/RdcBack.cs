@@ -13,7 +13,7 @@ internal static class RdcBack
 
         HexaPatterns.Show(stage["MosaicArea"], HexaPatterns.EarPlugs);
         stage["Matrix"].Opens("Subscenable_KorvelRDC_Back_MatrixAddSubFullView").TappableUntil(IsMatrixAddSubCompleted);
-        stage.Copy(RdcMatrices.FullView, from: "Recess", into: stage["MatrixPanels"], RdcMatrices.Lamps);
+        stage.Copy(RdcMatrices.FullView, from: "Recess", into: stage["MatrixPanels"], set => RdcMatrices.Panels(set));
         var door = stage["CabinetDoor"].Named("AddSubMatrixFurnitureDoor").Swing(openAngle: 105);
         door.SaveOn = true;
         stage.Root.Add(new AddSubMatrixFurnitureDoorManager

@@ -17,14 +17,9 @@ internal static class RdcMatrices
     [Scene(FullView)]
     private static void WriteFullView(Stage stage)
     {
-        var puzzle = Build(stage, [.. stage.Art.Series("Screen").Select(mark => mark.Frame)], stage["Screen1"].Depth, passButton: null);
-        puzzle.Owner.Add(new DelegateConfig { isDelegate = true });
+        var puzzle = Panels(stage);
         foreach (var level in Enumerable.Range(1, 3))
-        {
             stage[$"Panel{level}"].Opens($"Subscenable_KorvelRDC_Back_MatrixAddSubLevel{level}");
-            stage[$"Dark{level}"].ShownWhen(() => puzzle.LoadLevelFromGameData() < level);
-            stage[$"Done{level}"].ShownWhen(() => puzzle.LoadLevelFromGameData() > level);
-        }
         stage.Root.Add(new MatrixAddSubPuzzleSubsceneCollidersManager
         {
             colliderToSubsceneLevel1 = stage["Panel1"].Collider,
@@ -34,15 +29,21 @@ internal static class RdcMatrices
         });
     }
 
-    /// <summary>The panels' lamps alone, dark until their level's turn and lit once it is done, for the back view's copy.</summary>
-    public static void Lamps(Set set)
+    /// <summary>
+    /// The three panels as they stand, for the full view and for the back view's copy of it: each level's matrices on its screen, and its
+    /// lamps dark until its turn and lit once it is done.
+    /// </summary>
+    public static MatrixAddSubPuzzleManager Panels(Set set)
     {
+        var puzzle = Build(set, [.. set.Art.Series("Screen").Select(mark => mark.Frame)], set["Screen1"].Depth, passButton: null);
+        puzzle.Owner.Add(new DelegateConfig { isDelegate = true });
         var key = MatrixAddSubPuzzleManager.LevelKeyOf(Manager);
         foreach (var level in Enumerable.Range(1, 3))
         {
             set[$"Dark{level}"].ShownWhen(() => Reached() < level);
             set[$"Done{level}"].ShownWhen(() => Reached() > level);
         }
+        return puzzle;
 
         int Reached() => Utility.LoadOr(key, KorvelRDCSuccessesEasyAccess.IsMatrixAddSubCompleted() ? 4 : 1);
     }
@@ -67,8 +68,8 @@ internal static class RdcMatrices
         Build(stage, areas, stage["Screen"].Depth, stage.PassButton);
     }
 
-    private static MatrixAddSubPuzzleManager Build(Stage stage, Rect[] areas, Depth depth, HintsPassPuzzleDisplayManager? passButton) =>
-        new MatrixPanel(Parts, depth).Build(stage.Group(Manager), areas, passButton);
+    private static MatrixAddSubPuzzleManager Build(Set set, Rect[] areas, Depth depth, HintsPassPuzzleDisplayManager? passButton) =>
+        new MatrixPanel(Parts, depth).Build(set.Group(Manager), areas, passButton);
 
     [Hints]
     private static void WriteHints(HintBook book) => book[2340] = book[GameConst.PUZZLE_HINT_MATRIX_ADD_SUB_PUZZLE] =

@@ -26,7 +26,11 @@ internal static class RdcSafe
         safe.wheel = stage["SafeWheel"].Motion(turn: 360, frames: 80);
         safe.wheelShadow = stage["SafeWheelShadow"].Motion(turn: 360, frames: 80);
         (safe.doorClosed, safe.doorOpened, safe.SwapColumnsPuzzle) = (stage["SafeClosedDoor"], stage["SafeOpenedDoor"], stage["SafeColumns"]);
-        stage.Group("RDCsafeManager", stage["Safe"]).With(new DelegateConfig { isDelegate = true }, safe);
+        // The safe shows what the inside holds, so all that it shows stands under the copy.
+        stage["Code"].Reads(VanCodes.Back, RoadDigits.Inked);
+        SceneObject[] parts = [.. ((string[])["Safe", "Code", "SafeClosedDoor", "SafeOpenedDoor", "SafeColumns", "SafeWheelShadow", "SafeWheel",
+            "SafeBrush", "SafePiece8", "SafePiece13"]).Select(part => stage[part])];
+        stage.Group("RDCsafeManager", parts).With(new DelegateConfig { isDelegate = true }, safe);
     }
 
     [Scene(Lock)]
@@ -36,7 +40,7 @@ internal static class RdcSafe
     private static void WriteInside(Stage stage)
     {
         stage["Code"].Reads(VanCodes.Back, RoadDigits.Inked);
-        stage.Manager("RDCsafeManager", Contents(stage));
+        stage.Manager("RDCsafeManager", Contents(stage), stage["Code"], stage["SafeBrush"], stage["SafePiece8"], stage["SafePiece13"]);
     }
 
     [Scene(GameConst.SCENE_OUTSIDE_FRONT)]
@@ -61,8 +65,8 @@ internal static class RdcSafe
     }
 
     /// <summary>The left-hand view with the safe open, and in it what is still to be taken.</summary>
-    public static Sketch Opened(params string[] contents) =>
-        Holding(new Sketch(GameConst.SCENE_RDC_WEST).Hiding("SafeClosedDoor").Showing("SafeOpenedDoor"), contents);
+    public static Sketch Opened(params string[] contents) => Holding(new Sketch(GameConst.SCENE_RDC_WEST).Hiding("SafeClosedDoor").Showing("SafeOpenedDoor")
+        .Reading("Code", VanCodes.Back, RoadDigits.Inked), contents);
 
     private static Sketch Holding(Sketch safe, string[] contents) => safe.Each(contents, (it, place, _) => it.Wearing(Items.Picture(place switch
     {

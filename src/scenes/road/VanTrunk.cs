@@ -4,6 +4,8 @@ namespace Tamberin.Scenery;
 
 internal static class VanTrunk
 {
+    private const string Left = "Left", Right = "Right";
+
     [Scene("Subscene_WayToKorvel_VanTrunk")]
     private static void Write(Stage stage)
     {
@@ -12,11 +14,14 @@ internal static class VanTrunk
         Tailgate(stage).Carries(
             stage["LeftLock"].Opens("Subscenable_WayToKorvel_Van_TrunkLuggageLeftLock").TappableUntil(IsVanTrunkLeftLockPuzzleCompleted),
             stage["RightLock"].Opens("Subscenable_WayToKorvel_Van_TrunkLuggageRightLock").TappableUntil(IsVanTrunkRightLockPuzzleCompleted),
-            stage["LeftTiles"].HiddenWhen(IsVanTrunkLeftLockPuzzleCompleted),
-            stage["RightTiles"].HiddenWhen(IsVanTrunkRightLockPuzzleCompleted),
-            stage["LeftSolved"].ShownWhen(IsVanTrunkLeftLockPuzzleCompleted),
-            stage["RightSolved"].ShownWhen(IsVanTrunkRightLockPuzzleCompleted),
+            stage["LeftTiles"], stage["RightTiles"],
             stage["Inside"].Opens("Subscenable_WayToKorvel_Van_VanTrunkInsideLuggage"));
+        // The drawing's plates are the locks as the hints show them; the view shows each lock's tiles where the player left them.
+        foreach (var (side, plate) in ((string, string)[])[(Left, "LeftTiles"), (Right, "RightTiles")])
+        {
+            stage[plate].Renderer.Enabled = false;
+            stage.Copy(LockName(side), from: "Enamel", into: stage[plate], copy => Lock(copy, ManagerName(side)));
+        }
         stage.Root.Add(new VanTrunkManager
         {
             trunkTopClosed = stage["SuitcaseShut"],
@@ -34,17 +39,21 @@ internal static class VanTrunk
     }
 
     [Scene("Subscene_WayToKorvel_TrunkLuggageLeftLock")]
-    private static void WriteLeftLock(Stage stage) => Lock(stage, "VanBackTrunkLeftLockPuzzleManager");
+    private static void WriteLeftLock(Stage stage) => Lock(stage.WithoutSwipes(), ManagerName(Left));
 
     [Scene("Subscene_WayToKorvel_TrunkLuggageRightLock")]
-    private static void WriteRightLock(Stage stage) => Lock(stage, "VanBackTrunkRightLockPuzzleManager");
+    private static void WriteRightLock(Stage stage) => Lock(stage.WithoutSwipes(), ManagerName(Right));
 
-    private static void Lock(Stage stage, string name) => stage.WithoutSwipes().Manager(name, new SwapPuzzleManager
+    private static string LockName(string side) => $"Subscene_WayToKorvel_TrunkLuggage{side}Lock";
+
+    private static string ManagerName(string side) => $"VanBackTrunk{side}LockPuzzleManager";
+
+    private static void Lock(Set set, string name) => set.Manager(name, new SwapPuzzleManager
     {
-        puzzleImage = stage["Enamel"].Renderer,
+        puzzleImage = set["Enamel"].Renderer,
         columns = 6,
         rows = 4,
-        hintsPassPuzzleDisplayManager = stage.PassButton,
+        hintsPassPuzzleDisplayManager = set.PassButton,
     });
 
     [Scene("Subscene_WayToKorvel_VanTrunkInsideLuggage")]
