@@ -6,7 +6,7 @@ internal static class CliffBinoculars
 {
     public const string ScreenName = "Subscene_Cliff_BinocularScreen";
 
-    private const string Chain = "BinocularScreenPuzzleManager";
+    public const string Chain = "BinocularScreenPuzzleManager";
 
     public static readonly Color Unlit = Color.Hex(0x3f9f98);
 

@@ -6,7 +6,7 @@ public static class CliffSpotlightPuzzle
 {
     public const string Name = "Subscene_Cliff_SpoghtlightScreenPuzzle";
 
-    private const string Chain = "Cliff_SpotlightScreenPuzzleManager";
+    public const string Chain = "Cliff_SpotlightScreenPuzzleManager";
 
     public static readonly FitIn.Board[] Boards =
     [

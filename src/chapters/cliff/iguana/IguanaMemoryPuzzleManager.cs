@@ -21,7 +21,10 @@ public sealed class IguanaMemoryPuzzleManager : IguanaPuzzle
 
     protected override string PuzzleHintId => GameConst.PUZZLE_HINT_IGUANA_MEMORY_PUZZLE + currentSequenceLevel;
 
-    private string LevelKey => Name + "currentSequenceLevel";
+    private string LevelKey => LevelKeyOf(Name);
+
+    /// <summary>Where the manager of that name keeps the round that is due, from 0.</summary>
+    public static string LevelKeyOf(string manager) => manager + "currentSequenceLevel";
     private bool IsSolved => currentSequenceLevel >= sequences.Length;
 
     protected override void OnStart()
