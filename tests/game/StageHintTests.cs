@@ -1,6 +1,9 @@
 namespace Tamberin.Tests;
 
-/// <summary>A puzzle played in stages shows the stage that the player is at, in the hints panel and behind its pass button.</summary>
+/// <summary>
+/// A puzzle played in stages tells the stage that the player is at: in the hints panel, behind its pass button, and in the
+/// question of a pass. The walkthrough passes each stage of each puzzle that it may pass.
+/// </summary>
 public sealed class StageHintTests
 {
     /// <summary>The steps whose picture holds for every stage, and what it shows.</summary>
@@ -14,34 +17,58 @@ public sealed class StageHintTests
         [2440] = "the rule, by one row",
     };
 
-    /// <summary>The walkthrough passes each stage of each puzzle; before each pass, this is what the two hints show.</summary>
-    private sealed record Stage(int Step, string Scene, string PuzzleHint, string Picture)
+    /// <summary>Each pass of the game, grouped by the step of the hint chain: a group of more than one is a puzzle played in stages.</summary>
+    private static readonly Lazy<List<IGrouping<int, Pass>>> Puzzles = new(() =>
     {
-        public override string ToString() => $"{Scene}: hints panel {Picture}, pass button \"{PuzzleHint}\"";
+        List<Pass> passes = [];
+        var last = "";
+        Recording.OfTheGame(usePass: true, atEachMove: move =>
+        {
+            if (move.Target == "PassPuzzleButton")
+                passes.Add(new(move.Step, move.Scene, Scenes.Find<HintsPassPuzzleDisplayManager>()!.puzzleHintID, HintsManager.instance.FindNextHint()!.PictureName(3)));
+            else if (move.Target == "OkButton" && last == "PassPuzzlePanel")
+                passes[^1] = passes[^1] with { Question = KeyOf(DialogBoxManager.instance.question.Text) };
+            last = move.Target;
+        });
+        return [.. passes.GroupBy(pass => pass.Step)];
+    });
+
+    private static readonly string[] Questions = [GameConst.LOCALIZATION_ARE_YOU_SURE_PASSSTAGE, GameConst.LOCALIZATION_ARE_YOU_SURE_PASSPUZZLE];
+
+    private static string KeyOf(string question) => Array.Find(Questions, key => Texts.Of(key) == question) ?? question;
+
+    /// <summary>What the hints panel and the pass button show just before a pass, and the key of what the pass then asks.</summary>
+    private sealed record Pass(int Step, string Scene, string PuzzleHint, string Picture, string Question = "")
+    {
+        public override string ToString() => $"{Scene}: hints panel {Picture}, pass button \"{PuzzleHint}\", asks \"{Question}\"";
     }
 
     [Fact]
     public void Each_stage_of_a_puzzle_has_hints_of_its_own()
     {
-        List<Stage> stages = [];
-        Recording.OfTheGame(usePass: true, atEachMove: move =>
-        {
-            if (move.Target == "PassPuzzleButton")
-                stages.Add(new(move.Step, move.Scene, Scenes.Find<HintsPassPuzzleDisplayManager>()!.puzzleHintID, HintsManager.instance.FindNextHint()!.PictureName(3)));
-        });
-        var puzzles = stages.GroupBy(stage => stage.Step).Where(puzzle => puzzle.Count() > 1).ToList();
-        Assert.Equal(ForEveryStage.Keys.Order(), puzzles.Select(puzzle => puzzle.Key).Intersect(ForEveryStage.Keys).Order());
+        var staged = Puzzles.Value.Where(puzzle => puzzle.Count() > 1).ToList();
+        Assert.Equal(ForEveryStage.Keys.Order(), staged.Select(puzzle => puzzle.Key).Intersect(ForEveryStage.Keys).Order());
 
         List<string> faults = [];
-        foreach (var puzzle in puzzles.Where(puzzle => !ForEveryStage.ContainsKey(puzzle.Key)))
+        foreach (var puzzle in staged.Where(puzzle => !ForEveryStage.ContainsKey(puzzle.Key)))
         {
-            if (puzzle.DistinctBy(stage => stage.Picture).Count() < puzzle.Count())
+            if (puzzle.DistinctBy(pass => pass.Picture).Count() < puzzle.Count())
                 faults.Add($"Step {puzzle.Key}, the same picture in the hints panel at two stages:\n  {string.Join("\n  ", puzzle)}");
-            var hints = puzzle.Select(stage => stage.PuzzleHint).Where(hint => hint != GameConst.PUZZLE_HINT_NO_HINT).ToList();
+            var hints = puzzle.Select(pass => pass.PuzzleHint).Where(hint => hint != GameConst.PUZZLE_HINT_NO_HINT).ToList();
             if (hints.Distinct().Count() < hints.Count)
                 faults.Add($"Step {puzzle.Key}, the same picture behind the pass button at two stages:\n  {string.Join("\n  ", puzzle)}");
         }
-        faults.AddRange(stages.Where(stage => !Resources.HasSprite(Utility.HintPicturePath(stage.Picture))).Select(stage => $"Step {stage.Step}, no picture: {stage}"));
+        faults.AddRange(Puzzles.Value.SelectMany(puzzle => puzzle).Where(pass => !Resources.HasSprite(Utility.HintPicturePath(pass.Picture)))
+            .Select(pass => $"Step {pass.Step}, no picture: {pass}"));
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void A_pass_asks_to_skip_a_stage_where_stages_are_left_and_the_puzzle_at_the_last()
+    {
+        var (stage, puzzle) = (GameConst.LOCALIZATION_ARE_YOU_SURE_PASSSTAGE, GameConst.LOCALIZATION_ARE_YOU_SURE_PASSPUZZLE);
+        var wrong = Puzzles.Value.SelectMany(passes => passes.Select((pass, i) => (pass, Asks: i < passes.Count() - 1 ? stage : puzzle)))
+            .Where(it => it.pass.Question != it.Asks).Select(it => $"Step {it.pass.Step}, should ask \"{it.Asks}\": {it.pass}").ToList();
+        Assert.True(wrong.Count == 0, string.Join('\n', wrong));
     }
 }

@@ -26,6 +26,9 @@ public sealed class HintsPassPuzzleDisplayManager : Component
     /// <summary>The blinks of one reminder.</summary>
     public int animLenght = 10;
 
+    /// <summary>For a puzzle played in stages: whether a pass now leaves a stage still to play, which its question then says.</summary>
+    public Func<bool>? isStage;
+
     private float reminderTimer;
     private DisableAllActivatablesManager disableAllActivatablesManager = null!;
     private Routine? explanation;
@@ -89,7 +92,8 @@ public sealed class HintsPassPuzzleDisplayManager : Component
             Confirm(GameConst.LOCALIZATION_ARE_YOU_SURE_PUZZLEHINT, RevealPuzzleHintOK, RevealPuzzleHintCancelled);
     }
 
-    public void UserClickOnPassPuzzlePanel() => Confirm(GameConst.LOCALIZATION_ARE_YOU_SURE_PASSPUZZLE, PassPuzzleOK, PassPuzzleCancelled);
+    public void UserClickOnPassPuzzlePanel() => Confirm(
+        isStage?.Invoke() == true ? GameConst.LOCALIZATION_ARE_YOU_SURE_PASSSTAGE : GameConst.LOCALIZATION_ARE_YOU_SURE_PASSPUZZLE, PassPuzzleOK, PassPuzzleCancelled);
 
     public void HidePuzzleHintOrPassPuzzlePanel()
     {

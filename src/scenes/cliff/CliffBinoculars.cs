@@ -52,6 +52,7 @@ internal static class CliffBinoculars
     private static void Build(Set set)
     {
         var levels = Enumerable.Range(1, Strokes.Length).Select(number => Level(set, number)).ToArray();
+        set.PassButton?.isStage = () => DueLevel.Of(Chain) < Strokes.Length;
         set.Manager(Chain, new SelectAllInOneGoPuzzleSceneManager
         {
             level1 = levels[0],

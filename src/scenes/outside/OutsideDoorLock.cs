@@ -33,6 +33,7 @@ internal static class OutsideDoorLock
             level4 = Level(stage, figures, 4),
             level5 = Level(stage, figures, 5),
         });
+        stage.PassButton?.isStage = () => DueLevel.Of(Chain) < DoorLockFigure.All.Length;
         var sockets = stage["Levels"].Cells(DoorLockFigure.All.Length, 1);
         sockets.Select(socket => stage.Place(stage.Art["LevelLamp"], socket)).Tally(() => chain.currentLevel - 1);
 

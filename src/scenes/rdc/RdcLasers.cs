@@ -96,6 +96,7 @@ public static class RdcLasers
 
         foreach (var (i, lamp) in stage.Series("Beam").Index())
             lamp.HiddenWhen(() => IsLaserBeamsPuzzleCompleted() || DueLevel.Of(Chain) > i + 1);
+        stage.PassButton?.isStage = () => DueLevel.Of(Chain) < Levels.Length;
         stage["LightOn"].ShownWhen(IsKorvelLightSwithOn);
         stage["TowerOn"].ShownWhen(KorvelOutsideSuccessesEasyAccess.IsKorvelTowerRaised);
         stage["Piece"].Pickup(Items.BalloonPiece4);

@@ -34,6 +34,7 @@ public sealed class IguanaMemoryPuzzleManager : IguanaPuzzle
         successLight.Enabled = errorLight.Enabled = false;
         LoadCurrentSequenceLevelFromGameData();
         MyLog.Log($"currentSequenceLevel={currentSequenceLevel}");
+        hintsPassPuzzleDisplayManager?.isStage = () => currentSequenceLevel < sequences.Length - 1;
         base.OnStart();
         DisplaySequenceSuccesses();
     }
