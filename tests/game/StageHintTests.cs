@@ -25,7 +25,10 @@ public sealed class StageHintTests
         Recording.OfTheGame(usePass: true, atEachMove: move =>
         {
             if (move.Target == "PassPuzzleButton")
-                passes.Add(new(move.Step, move.Scene, Scenes.Find<HintsPassPuzzleDisplayManager>()!.puzzleHintID, HintsManager.instance.FindNextHint()!.PictureName(3)));
+            {
+                var (button, step) = (Scenes.Find<HintsPassPuzzleDisplayManager>()!, HintsManager.instance.FindNextHint()!);
+                passes.Add(new(move.Step, move.Scene, button.puzzleHintID, step.PictureName(3)));
+            }
             else if (move.Target == "OkButton" && last == "PassPuzzlePanel")
                 passes[^1] = passes[^1] with { Question = KeyOf(DialogBoxManager.instance.question.Text) };
             last = move.Target;

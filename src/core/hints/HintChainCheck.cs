@@ -51,7 +51,6 @@ public static class HintChainCheck
     internal static string Issue(HintItem step, string subject, string problem) =>
         $" {subject} ({step.id}:{step.title}) {problem}, there is an issue in {GameConst.HINTS_FILE}";
 
-
     private static IEnumerable<string> MissingPictures(HintItem step) => step.PictureNames()
         .Where(name => !Resources.HasSprite(Utility.HintPicturePath(name)))
         .Select(name => $" following hint image should exist : {name}");

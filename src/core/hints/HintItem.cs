@@ -50,7 +50,7 @@ public sealed class HintItem
     public IEnumerable<string> PictureNames() =>
         [PictureName(1, 1), PictureName(2, 1), .. Enumerable.Range(1, HintStages.Count(id)).Select(stage => PictureName(3, stage))];
 
-    /// <summary>The first stage's bears the step's plain name.</summary>
+    /// <summary>The name of the third level's picture at a stage: the first stage's is the step's plain one.</summary>
     public static string ThirdPicture(int step, int stage) =>
         $"{step}{GameConst.HINT_SEPARATOR}{GameConst.HINT3_PREFIX}" + (stage > 1 ? $"{GameConst.HINT_SEPARATOR}{stage}" : "");
 

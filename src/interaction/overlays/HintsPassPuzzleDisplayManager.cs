@@ -92,8 +92,13 @@ public sealed class HintsPassPuzzleDisplayManager : Component
             Confirm(GameConst.LOCALIZATION_ARE_YOU_SURE_PUZZLEHINT, RevealPuzzleHintOK, RevealPuzzleHintCancelled);
     }
 
-    public void UserClickOnPassPuzzlePanel() => Confirm(
-        isStage?.Invoke() == true ? GameConst.LOCALIZATION_ARE_YOU_SURE_PASSSTAGE : GameConst.LOCALIZATION_ARE_YOU_SURE_PASSPUZZLE, PassPuzzleOK, PassPuzzleCancelled);
+    public void UserClickOnPassPuzzlePanel()
+    {
+        var question = isStage?.Invoke() == true
+            ? GameConst.LOCALIZATION_ARE_YOU_SURE_PASSSTAGE
+            : GameConst.LOCALIZATION_ARE_YOU_SURE_PASSPUZZLE;
+        Confirm(question, PassPuzzleOK, PassPuzzleCancelled);
+    }
 
     public void HidePuzzleHintOrPassPuzzlePanel()
     {

@@ -153,7 +153,8 @@ internal static class CliffHints
         var head = new Sketch("Subscene_Cliff_BinocularZoom").In(NorthSolved, "Binoculars");
         book[120] = head.Use(Items.Coin, on: "Slot");
         book[270] = head.Hiding("ScreenOff").Showing("ScreenOn", "ScreenDone", "Lenses").Take("Tile");
-        book.Stages(130, CliffBinoculars.Strokes.Length, () => DueLevel.Of(CliffBinoculars.Chain), level => Stroke(CliffBinoculars.Strokes[level - 1]));
+        book.Stages(130, CliffBinoculars.Strokes.Length, () => DueLevel.Of(CliffBinoculars.Chain),
+            level => Stroke(CliffBinoculars.Strokes[level - 1]));
         foreach (var (i, stroke) in CliffBinoculars.Strokes.Index())
             book[GameConst.PUZZLE_HINT_SELECT_ALL_IN_ONE_GO_PUZZLE + (i + 1)] = Stroke(stroke);
 

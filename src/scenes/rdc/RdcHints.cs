@@ -46,7 +46,8 @@ internal static class RdcHints
         book[2160] = safe.Use(Items.SafeWheel, on: "SafeWheel");
         book[2170] = safe.Showing("SafeWheel").Tap("SafeWheel");
         book[2350] = Back.Hiding("CabinetDoor").Take("Pallet");
-        book.Stages(2450, RdcLasers.Levels.Length, () => DueLevel.Of(RdcLasers.Chain), level => Beams(lasers.In(BackEmptied, "LaserLock"), RdcLasers.Levels[level - 1]));
+        book.Stages(2450, RdcLasers.Levels.Length, () => DueLevel.Of(RdcLasers.Chain),
+            level => Beams(lasers.In(BackEmptied, "LaserLock"), RdcLasers.Levels[level - 1]));
         book[2470] = FreeStairs.Use(Items.EyesProtection, on: "Stairs");
         book.Stages(2520, RdcSlidingTiles.Levels.Length, () => SliddingPuzzleSceneManager.LevelsDone + 1,
             level => Slid(sliding.In(FrontOpened(niche: false), "SlidingWindow"), RdcSlidingTiles.Levels[level - 1]));

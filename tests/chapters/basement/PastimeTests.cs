@@ -16,9 +16,12 @@ public class PastimeTests : StageTest
     public void TheCircuitLiesClearOfThePapersWhichAreDraggedOffThePieceAndStayOnTheCorkWhereTheyAreLeft()
     {
         Launch("Subscene_KorvelBasement_Billboards", hint: 2120);
-        var papers = Played.Find<RDBBillboardManager>().Owner.Children.Where(thing => thing.Name.StartsWith("Paper", StringComparison.Ordinal)).ToList();
+        var papers = Played.Find<RDBBillboardManager>().Owner.Children
+            .Where(thing => thing.Name.StartsWith("Paper", StringComparison.Ordinal)).ToList();
         var switches = Find("Switches").Picture.Frame;
-        var circuit = from x in Enumerable.Range(0, 8) from y in Enumerable.Range(0, 3) select Vector2.Lerp(switches.Min, switches.Max, new Vector2(x / 7f, y / 2f));
+        var circuit = from x in Enumerable.Range(0, 8)
+                      from y in Enumerable.Range(0, 3)
+                      select Vector2.Lerp(switches.Min, switches.Max, new Vector2(x / 7f, y / 2f));
         Assert.Equal(7, papers.Count);
         Assert.DoesNotContain(papers, paper => circuit.Any(paper.Collider.Contains));
 

@@ -25,6 +25,7 @@ public sealed class IguanaMemoryPuzzleManager : IguanaPuzzle
 
     /// <summary>Where the manager of that name keeps the round that is due, from 0.</summary>
     public static string LevelKeyOf(string manager) => manager + "currentSequenceLevel";
+
     private bool IsSolved => currentSequenceLevel >= sequences.Length;
 
     protected override void OnStart()

@@ -50,7 +50,8 @@ public sealed class HyperbaricChamberBalloonsPuzzleManager : Component, Collider
 
     public bool AreAllPiecesInPlace() => pieces.All(piece => piece.Placed.Active);
 
-    private bool IsTileAt(Vector2 point) => groups.SelectMany(group => group.items).Any(tile => tile.IsActive && tile.Require<Collider>().Contains(point));
+    private bool IsTileAt(Vector2 point) =>
+        groups.SelectMany(group => group.items).Any(tile => tile.IsActive && tile.Require<Collider>().Contains(point));
 
     public void OnAllPiecesInPlace()
     {
