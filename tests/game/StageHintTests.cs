@@ -29,6 +29,8 @@ public sealed class StageHintTests
                 var (button, step) = (Scenes.Find<HintsPassPuzzleDisplayManager>()!, HintsManager.instance.FindNextHint()!);
                 passes.Add(new(move.Step, move.Scene, button.puzzleHintID, step.PictureName(3)));
             }
+            else if (move.Target == "PassPuzzlePanel")
+                passes[^1] = passes[^1] with { Offer = KeyOf(Scenes.Find("PassPuzzleText")!.Require<Label>().Text) };
             else if (move.Target == "OkButton" && last == "PassPuzzlePanel")
                 passes[^1] = passes[^1] with { Question = KeyOf(DialogBoxManager.instance.question.Text) };
             last = move.Target;
@@ -36,14 +38,21 @@ public sealed class StageHintTests
         return [.. passes.GroupBy(pass => pass.Step)];
     });
 
-    private static readonly string[] Questions = [GameConst.LOCALIZATION_ARE_YOU_SURE_PASSSTAGE, GameConst.LOCALIZATION_ARE_YOU_SURE_PASSPUZZLE];
+    private static readonly string[] Words =
+    [
+        GameConst.LOCALIZATION_PASS_STAGE, GameConst.LOCALIZATION_PASS_PUZZLE,
+        GameConst.LOCALIZATION_ARE_YOU_SURE_PASSSTAGE, GameConst.LOCALIZATION_ARE_YOU_SURE_PASSPUZZLE,
+    ];
 
-    private static string KeyOf(string question) => Array.Find(Questions, key => Texts.Of(key) == question) ?? question;
+    private static string KeyOf(string text) => Array.Find(Words, key => Texts.Of(key) == text) ?? text;
 
-    /// <summary>What the hints panel and the pass button show just before a pass, and the key of what the pass then asks.</summary>
-    private sealed record Pass(int Step, string Scene, string PuzzleHint, string Picture, string Question = "")
+    /// <summary>
+    /// What the hints panel and the pass button show just before a pass, and the keys of what the pass area offers and the pass then asks.
+    /// </summary>
+    private sealed record Pass(int Step, string Scene, string PuzzleHint, string Picture, string Offer = "", string Question = "")
     {
-        public override string ToString() => $"{Scene}: hints panel {Picture}, pass button \"{PuzzleHint}\", asks \"{Question}\"";
+        public override string ToString() =>
+            $"{Scene}: hints panel {Picture}, pass button \"{PuzzleHint}\", offers \"{Offer}\", asks \"{Question}\"";
     }
 
     [Fact]
@@ -67,11 +76,14 @@ public sealed class StageHintTests
     }
 
     [Fact]
-    public void A_pass_asks_to_skip_a_stage_where_stages_are_left_and_the_puzzle_at_the_last()
+    public void A_pass_offers_and_asks_to_skip_a_stage_where_stages_are_left_and_the_puzzle_at_the_last()
     {
-        var (stage, puzzle) = (GameConst.LOCALIZATION_ARE_YOU_SURE_PASSSTAGE, GameConst.LOCALIZATION_ARE_YOU_SURE_PASSPUZZLE);
-        var wrong = Puzzles.Value.SelectMany(passes => passes.Select((pass, i) => (pass, Asks: i < passes.Count() - 1 ? stage : puzzle)))
-            .Where(it => it.pass.Question != it.Asks).Select(it => $"Step {it.pass.Step}, should ask \"{it.Asks}\": {it.pass}").ToList();
+        var wrong = Puzzles.Value.SelectMany(passes => passes.Select((pass, i) => (pass, IsStage: i < passes.Count() - 1)))
+            .Select(it => (it.pass, Wanted: it.IsStage
+                ? (GameConst.LOCALIZATION_PASS_STAGE, GameConst.LOCALIZATION_ARE_YOU_SURE_PASSSTAGE)
+                : (GameConst.LOCALIZATION_PASS_PUZZLE, GameConst.LOCALIZATION_ARE_YOU_SURE_PASSPUZZLE)))
+            .Where(it => (it.pass.Offer, it.pass.Question) != it.Wanted)
+            .Select(it => $"Step {it.pass.Step}, should say {it.Wanted}: {it.pass}").ToList();
         Assert.True(wrong.Count == 0, string.Join('\n', wrong));
     }
 }

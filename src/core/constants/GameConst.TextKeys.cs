@@ -12,6 +12,8 @@ public static partial class GameConst
     public const string LOCALIZATION_ARE_YOU_SURE = "are_you_sure";
     public const string LOCALIZATION_ARE_YOU_SURE_PASSPUZZLE = "are_you_sure_passpuzzle";
     public const string LOCALIZATION_ARE_YOU_SURE_PASSSTAGE = "are_you_sure_passstage";
+    public const string LOCALIZATION_PASS_PUZZLE = "pass_puzzle";
+    public const string LOCALIZATION_PASS_STAGE = "pass_stage";
     public const string LOCALIZATION_ARE_YOU_SURE_PUZZLEHINT = "are_you_sure_puzzlehint";
     public const string LOCALIZATION_OPTIONS_RESET = "reset_game";
     public const string LOCALIZATION_OPTIONS_RESET_SURE = "reset_sure";

@@ -18,6 +18,9 @@ public sealed class HintsPassPuzzleDisplayManager : Component
     public required Image puzzleHintImage;
     public required Image passPuzzleButton;
 
+    /// <summary>The words of the pass area, which name a stage where a pass leaves one to play.</summary>
+    public Label? passPuzzleText;
+
     /// <summary>The frames of the idle animation; the first is the button at rest.</summary>
     public required Sprite[] anim1;
     public SceneObject? passPuzzleReminder;
@@ -36,6 +39,7 @@ public sealed class HintsPassPuzzleDisplayManager : Component
     public string puzzleHintID { get; private set; } = GameConst.PUZZLE_HINT_NO_HINT;
 
     private string RevealedKey => puzzleHintID + GameConst.PUZZLE_HINT_SAVE_SUFFIX;
+    private bool IsStage => isStage?.Invoke() == true;
 
     protected override void OnCreate()
     {
@@ -94,9 +98,7 @@ public sealed class HintsPassPuzzleDisplayManager : Component
 
     public void UserClickOnPassPuzzlePanel()
     {
-        var question = isStage?.Invoke() == true
-            ? GameConst.LOCALIZATION_ARE_YOU_SURE_PASSSTAGE
-            : GameConst.LOCALIZATION_ARE_YOU_SURE_PASSPUZZLE;
+        var question = IsStage ? GameConst.LOCALIZATION_ARE_YOU_SURE_PASSSTAGE : GameConst.LOCALIZATION_ARE_YOU_SURE_PASSPUZZLE;
         Confirm(question, PassPuzzleOK, PassPuzzleCancelled);
     }
 
@@ -128,6 +130,7 @@ public sealed class HintsPassPuzzleDisplayManager : Component
         disableAllActivatablesManager.DisableAllSceneColliders(true);
         puzzleHintText.Text = Texts.Of(
             IsPuzzleHintAvailable() ? GameConst.LOCALIZATION_PUZZLE_HINT_REVEAL : GameConst.LOCALIZATION_PUZZLE_HINT_NOT_AVAILABLE);
+        passPuzzleText?.Text = Texts.Of(IsStage ? GameConst.LOCALIZATION_PASS_STAGE : GameConst.LOCALIZATION_PASS_PUZZLE);
         puzzlehintOrPassPuzzlePanel.Active = true;
     }
 
