@@ -17,7 +17,7 @@ public sealed class StageHintTests
         [2440] = "the rule, by one row",
     };
 
-    /// <summary>Each pass of the game, grouped by the step of the hint chain: a group of more than one is a puzzle played in stages.</summary>
+    /// <summary>Each pass of the game, grouped by the step of the hint chain: a group of more than one is a puzzle in stages.</summary>
     private static readonly Lazy<List<IGrouping<int, Pass>>> Puzzles = new(() =>
     {
         List<Pass> passes = [];
@@ -70,7 +70,8 @@ public sealed class StageHintTests
             if (hints.Distinct().Count() < hints.Count)
                 faults.Add($"Step {puzzle.Key}, the same picture behind the pass button at two stages:\n  {string.Join("\n  ", puzzle)}");
         }
-        faults.AddRange(Puzzles.Value.SelectMany(puzzle => puzzle).Where(pass => !Resources.HasSprite(Utility.HintPicturePath(pass.Picture)))
+        faults.AddRange(Puzzles.Value.SelectMany(puzzle => puzzle)
+            .Where(pass => !Resources.HasSprite(Utility.HintPicturePath(pass.Picture)))
             .Select(pass => $"Step {pass.Step}, no picture: {pass}"));
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
