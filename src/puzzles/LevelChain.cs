@@ -1,5 +1,13 @@
 namespace Tamberin.Puzzles;
 
+/// <summary>Where a chain of levels keeps the level that is due, from 1, and one past the last once all are solved.</summary>
+public static class DueLevel
+{
+    public static string KeyOf(string chain) => chain + ".currentLevel";
+
+    public static int Of(string chain) => Utility.LoadOr(KeyOf(chain), 1);
+}
+
 /// <summary>Five levels, of which only the one that is due is active. Which that is, is saved under the chain's name.</summary>
 public abstract class LevelChain<TLevel> : Component where TLevel : Component
 {
@@ -15,7 +23,7 @@ public abstract class LevelChain<TLevel> : Component where TLevel : Component
 
     private TLevel[] Levels => [level1, level2, level3, level4, level5];
 
-    private string Key => Name + ".currentLevel";
+    private string Key => DueLevel.KeyOf(Name);
 
     protected override void OnStart()
     {

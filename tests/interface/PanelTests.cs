@@ -31,6 +31,19 @@ public class PanelTests : StageTest
         Assert.Equal([next, later, later], HintsShown);
     }
 
+    [Fact]
+    public void The_third_hint_of_a_puzzle_in_stages_shows_the_board_that_is_due()
+    {
+        Played = TestGame.Open("Subscene_KorvelOutside_DoorLock", hint: 840, from: SCENE_OUTSIDE_WEST, prepare: SetPassPuzzleTutoDone);
+        Tap("HintsButton", "Hint1Panel", "Hint2Panel", "Hint3Panel");
+        Assert.Equal("850_hint3", HintsShown[2]);
+
+        Tap("HintsMenuFullScreenGreyPabel", "PassPuzzleButton", "PassPuzzlePanel", "OkButton");
+        Pass(3);
+        Tap("HintsButton");
+        Assert.Equal("850_hint3_2", HintsShown[2]);
+    }
+
     [Theory]
     [InlineData("HintsButton", "HintsMenuFullScreenGreyPabel", 1920)]
     [InlineData("MapMenuButton", "MapMenuPanel", 1920)]

@@ -10,7 +10,7 @@ public sealed class CargoFrameManager : Component
     public int yAnimationSteps = 100;
 
     /// <summary>From 1; one past the last level is the matchbox.</summary>
-    private int currentLevel = 1;
+    public int currentLevel { get; private set; } = 1;
 
     private string LevelKey => Name + ".currentLevel";
 

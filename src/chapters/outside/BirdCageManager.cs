@@ -80,6 +80,7 @@ public sealed class BirdCageManager : Component
         {
             OfferPass();
             hintsPassPuzzleDisplayManager?.onPassPuzzleGranted += OnPassPuzzleGranted;
+            hintsPassPuzzleDisplayManager?.isStage = () => !IsUnlatched;
         }
     }
 

@@ -49,6 +49,7 @@ public sealed class RuchePuzzleManager : Component, ColliderObjectReceiveEventsM
         }
         DisplayPassPuzzleButton();
         hintsPassPuzzleDisplayManager?.onPassPuzzleGranted += OnPassPuzzleGranted;
+        hintsPassPuzzleDisplayManager?.isStage = () => successesCompleted.Count(done => !done) > 1;
     }
 
     public void OnClicked(SceneObject go)

@@ -11,6 +11,9 @@ public static partial class GameConst
     public const string LOCALIZATION_MISSING_CLUE = "missingclues";
     public const string LOCALIZATION_ARE_YOU_SURE = "are_you_sure";
     public const string LOCALIZATION_ARE_YOU_SURE_PASSPUZZLE = "are_you_sure_passpuzzle";
+    public const string LOCALIZATION_ARE_YOU_SURE_PASSSTAGE = "are_you_sure_passstage";
+    public const string LOCALIZATION_PASS_PUZZLE = "pass_puzzle";
+    public const string LOCALIZATION_PASS_STAGE = "pass_stage";
     public const string LOCALIZATION_ARE_YOU_SURE_PUZZLEHINT = "are_you_sure_puzzlehint";
     public const string LOCALIZATION_OPTIONS_RESET = "reset_game";
     public const string LOCALIZATION_OPTIONS_RESET_SURE = "reset_sure";
@@ -42,6 +45,8 @@ public static partial class GameConst
     public const string LOCALIZATION_WATER_NEEDED = "water_needed";
     public const string LOCALIZATION_SCREW_NEEDED = "screw_needed";
     public const string LOCALIZATION_FRONT_DOOR_LOCK_NOT_COMPLETED = "front_door_lock_not_completed";
+    public const string LOCALIZATION_FRONT_DOOR_LOCK_WANTS_KEY = "front_door_lock_wants_key";
+    public const string LOCALIZATION_WELL_HATCH_SHUT = "well_hatch_shut";
     public const string LOCALIZATION_LOCK_PANEL_NEEDED = "lock_panel_needed";
     public const string LOCALIZATION_PUZZLE_HINT_REVEAL = "reveal_puzzlehint";
     public const string LOCALIZATION_PUZZLE_HINT_NOT_AVAILABLE = "no_puzzlehint_available";

@@ -43,7 +43,7 @@ public static class HintChainCheck
             var step = int.TryParse(name.Split('_')[0], out var id) ? HintsManager.instance.RetrieveHintItem(id) : null;
             if (step == null)
                 yield return $"Should be deleted from hints folder (id does not exist): {name}";
-            else if (!PicturesOf(step).Contains(name))
+            else if (!step.PictureNames().Contains(name))
                 yield return $"Should be deleted from hints folder (id exists but {name.Split('_')[^1]} is on tmp value): {name}";
         }
     }
@@ -51,9 +51,7 @@ public static class HintChainCheck
     internal static string Issue(HintItem step, string subject, string problem) =>
         $" {subject} ({step.id}:{step.title}) {problem}, there is an issue in {GameConst.HINTS_FILE}";
 
-    private static IEnumerable<string> PicturesOf(HintItem step) => Enumerable.Range(1, HintsManager.HelpLevels).Select(step.PictureName);
-
-    private static IEnumerable<string> MissingPictures(HintItem step) => PicturesOf(step)
+    private static IEnumerable<string> MissingPictures(HintItem step) => step.PictureNames()
         .Where(name => !Resources.HasSprite(Utility.HintPicturePath(name)))
         .Select(name => $" following hint image should exist : {name}");
 

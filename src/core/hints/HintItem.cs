@@ -35,13 +35,24 @@ public sealed class HintItem
     public bool hint2alreadyRevealed;
     public bool hint3alreadyRevealed;
 
-    /// <summary>The picture shown at a level of help, 1 to 3.</summary>
-    public string PictureName(int level) => level switch
+    /// <summary>The picture shown at a level of help, 1 to 3, for the stage of the puzzle that the player is at.</summary>
+    public string PictureName(int level) => PictureName(level, HintStages.Reached(id));
+
+    /// <summary>The picture of a level of help at a stage of the step's puzzle, from 1: only the third level differs by stage.</summary>
+    public string PictureName(int level, int stage) => level switch
     {
         1 => imtmp1 != "" ? imtmp1 : OwnPicture(GameConst.HINT1_PREFIX),
         2 => imtmp2 != "" ? imtmp2 : OwnPicture(GameConst.HINT2_PREFIX),
-        _ => OwnPicture(GameConst.HINT3_PREFIX),
+        _ => ThirdPicture(id, stage),
     };
+
+    /// <summary>Every picture that the step can show, at each of its stages.</summary>
+    public IEnumerable<string> PictureNames() =>
+        [PictureName(1, 1), PictureName(2, 1), .. Enumerable.Range(1, HintStages.Count(id)).Select(stage => PictureName(3, stage))];
+
+    /// <summary>The name of the third level's picture at a stage: the first stage's is the step's plain one.</summary>
+    public static string ThirdPicture(int step, int stage) =>
+        $"{step}{GameConst.HINT_SEPARATOR}{GameConst.HINT3_PREFIX}" + (stage > 1 ? $"{GameConst.HINT_SEPARATOR}{stage}" : "");
 
     /// <summary>This step and all that follow it.</summary>
     public IEnumerable<HintItem> Onwards()

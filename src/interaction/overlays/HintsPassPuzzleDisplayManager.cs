@@ -18,6 +18,9 @@ public sealed class HintsPassPuzzleDisplayManager : Component
     public required Image puzzleHintImage;
     public required Image passPuzzleButton;
 
+    /// <summary>The words of the pass area, which name a stage where a pass leaves one to play.</summary>
+    public Label? passPuzzleText;
+
     /// <summary>The frames of the idle animation; the first is the button at rest.</summary>
     public required Sprite[] anim1;
     public SceneObject? passPuzzleReminder;
@@ -26,6 +29,9 @@ public sealed class HintsPassPuzzleDisplayManager : Component
     /// <summary>The blinks of one reminder.</summary>
     public int animLenght = 10;
 
+    /// <summary>For a puzzle played in stages: whether a pass now leaves a stage still to play, which its question then says.</summary>
+    public Func<bool>? isStage;
+
     private float reminderTimer;
     private DisableAllActivatablesManager disableAllActivatablesManager = null!;
     private Routine? explanation;
@@ -33,6 +39,7 @@ public sealed class HintsPassPuzzleDisplayManager : Component
     public string puzzleHintID { get; private set; } = GameConst.PUZZLE_HINT_NO_HINT;
 
     private string RevealedKey => puzzleHintID + GameConst.PUZZLE_HINT_SAVE_SUFFIX;
+    private bool IsStage => isStage?.Invoke() == true;
 
     protected override void OnCreate()
     {
@@ -89,7 +96,11 @@ public sealed class HintsPassPuzzleDisplayManager : Component
             Confirm(GameConst.LOCALIZATION_ARE_YOU_SURE_PUZZLEHINT, RevealPuzzleHintOK, RevealPuzzleHintCancelled);
     }
 
-    public void UserClickOnPassPuzzlePanel() => Confirm(GameConst.LOCALIZATION_ARE_YOU_SURE_PASSPUZZLE, PassPuzzleOK, PassPuzzleCancelled);
+    public void UserClickOnPassPuzzlePanel()
+    {
+        var question = IsStage ? GameConst.LOCALIZATION_ARE_YOU_SURE_PASSSTAGE : GameConst.LOCALIZATION_ARE_YOU_SURE_PASSPUZZLE;
+        Confirm(question, PassPuzzleOK, PassPuzzleCancelled);
+    }
 
     public void HidePuzzleHintOrPassPuzzlePanel()
     {
@@ -120,6 +131,7 @@ public sealed class HintsPassPuzzleDisplayManager : Component
         disableAllActivatablesManager.DisableAllSceneColliders(true);
         puzzleHintText.Text = Texts.Of(
             IsPuzzleHintAvailable() ? GameConst.LOCALIZATION_PUZZLE_HINT_REVEAL : GameConst.LOCALIZATION_PUZZLE_HINT_NOT_AVAILABLE);
+        passPuzzleText?.Text = Texts.Of(IsStage ? GameConst.LOCALIZATION_PASS_STAGE : GameConst.LOCALIZATION_PASS_PUZZLE);
         puzzlehintOrPassPuzzlePanel.Active = true;
     }
 

@@ -101,7 +101,8 @@ public static class Overlays
         var veil = panels.AddVeil("PuzzleHintOrPassPuzzleScreenGreyPanel");
         var hintArea = veil.AddButton("PuzzleHintPanel", Art.Sprite("HintArea"), new(0, 76)).Owner;
         var passArea = veil.AddButton("PassPuzzlePanel", Art.Sprite("PassArea"), new(0, -310)).Owner;
-        passArea.AddLabel("PassPuzzleText", new(620, 90), 40, key: "pass_puzzle");
+        // Its words, a puzzle's or a stage's, are set as the panel opens.
+        var passText = passArea.AddLabel("PassPuzzleText", new(620, 90), 40);
         var invitation = hintArea.AddLabel("PuzzleHintText", new(740, 200), 42, new(0, -100));
         invitation.Owner.AddImage("PuzzleHintEmblem", Art.Sprite("HintEmblem"), new(0, 190));
         var pass = button.Owner.Add(new HintsPassPuzzleDisplayManager
@@ -110,6 +111,7 @@ public static class Overlays
             puzzleHintText = invitation,
             puzzleHintImage = hintArea.AddBox("PuzzleHintImage", new(840, 530)).Add(new Image { KeepsAspect = true }),
             passPuzzleButton = button,
+            passPuzzleText = passText,
             anim1 = frames,
             tutoPassPuzzleSprite = Art.Sprite("TutorialPass"),
         });

@@ -10,7 +10,7 @@ public sealed class LaserBeamsConnectLinesPuzzleSceneManager : Component, Collid
     public required SceneObject puzzleNotYetEnablesCollider;
 
     private ConnectLinesPuzzleManager[] Levels => [level1, level2, level3, level4, level5];
-    private string Key => field ??= Name + ".currentLevel";
+    private string Key => field ??= DueLevel.KeyOf(Name);
 
     protected override void OnStart()
     {

@@ -148,6 +148,7 @@ public sealed partial class FallingBlocksGameManager : GridBoard, ColliderObject
         button.onPassPuzzleGranted -= OnPassPuzzleGranted;
         button.DisplayPassPuzzleButton(Name, GameConst.PUZZLE_HINT_NO_HINT);
         button.onPassPuzzleGranted += OnPassPuzzleGranted;
+        button.isStage = () => currentLevel < Levels.Length - 1;
     }
 
     public void OnPassPuzzleGranted()

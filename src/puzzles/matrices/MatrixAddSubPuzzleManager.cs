@@ -91,6 +91,7 @@ public sealed partial class MatrixAddSubPuzzleManager : Component, ColliderObjec
     {
         hintsPassPuzzleDisplayManager?.DisplayPassPuzzleButton(Name, GameConst.PUZZLE_HINT_MATRIX_ADD_SUB_PUZZLE);
         hintsPassPuzzleDisplayManager?.onPassPuzzleGranted += OnPassPuzzleGranted;
+        hintsPassPuzzleDisplayManager?.isStage = () => LoadLevelFromGameData() < Levels.Length;
     }
 
     public void OnPassPuzzleGranted()

@@ -1,6 +1,6 @@
 namespace Tamberin.Scenery;
 
-/// <summary>Papers on cork. Under them lie a piece of the balloon picture and the circuit of the chip switches.</summary>
+/// <summary>Papers on cork around the circuit of the chip switches. Under one lies a piece of the balloon picture.</summary>
 internal static class Billboards
 {
     public const string Name = "Subscene_KorvelBasement_Billboards";

@@ -32,12 +32,13 @@ internal static class CargoFrame
     {
         var prize = set.Group("MatchboxLevel", set["Matchbox"].Shown(), set["Prize"].Offers(Items.Matchbox)).Hidden();
         prize.LocalPosition = new(0, -HoldDepth);
-        set.Manager("CargoFrameManager", new CargoFrameManager
+        var frame = set.Manager("CargoFrameManager", new CargoFrameManager
         {
             levels = [.. Levels.Select((stacks, i) => Level(set, i + 1, stacks))],
             matchboxLevel = prize,
             yAnimationMove = HoldDepth,
         });
+        set.PassButton?.isStage = () => frame.currentLevel < Levels.Length;
         set["Reset"].Hidden();
     }
 

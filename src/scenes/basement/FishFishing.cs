@@ -25,7 +25,7 @@ internal static class FishFishing
         });
 
         stage["LockPiece"].Offers(Items.LockBottomPiece0);
-        stage["KeyHatch"].BarsUntil(IsFrontDoorLockDoorToCloseTheLockCompleted, GameConst.LOCALIZATION_FRONT_DOOR_LOCK_NOT_COMPLETED);
+        stage["KeyHatch"].BarsUntil(IsFrontDoorLockDoorToCloseTheLockCompleted, GameConst.LOCALIZATION_WELL_HATCH_SHUT);
         stage["Key"].Offers(Items.FrontDoorKey).ShownWhen(IsFrontDoorLockDoorToCloseTheLockCompleted);
     }
 

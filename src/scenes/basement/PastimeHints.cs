@@ -19,8 +19,8 @@ internal static class PastimeHints
     /// <summary>The same once the power cable joins the sockets.</summary>
     public static Sketch Cabled => Front.Showing("PowerCablePlaced");
 
-    /// <summary>The billboard with its papers out of the way.</summary>
-    public static Sketch Circuit => Billboard.Hiding("Paper3", "Paper4", "Paper5", "Paper6")
+    /// <summary>The billboard's circuit, with its sliders.</summary>
+    public static Sketch Circuit => Billboard
         .Each(Billboards.Sliders, (it, place, _) => it.Put("Slider", Spot.Cells("Switches", Billboards.Switches, 2)[place])).Near("Blueprint");
 
     private static Sketch Bulbs => BoardedBulbs(new Sketch(BulbBoard.Name).Hiding("Panel"));

@@ -6,7 +6,7 @@ internal static class CliffBinoculars
 {
     public const string ScreenName = "Subscene_Cliff_BinocularScreen";
 
-    private const string Chain = "BinocularScreenPuzzleManager";
+    public const string Chain = "BinocularScreenPuzzleManager";
 
     public static readonly Color Unlit = Color.Hex(0x3f9f98);
 
@@ -52,6 +52,7 @@ internal static class CliffBinoculars
     private static void Build(Set set)
     {
         var levels = Enumerable.Range(1, Strokes.Length).Select(number => Level(set, number)).ToArray();
+        set.PassButton?.isStage = () => DueLevel.Of(Chain) < Strokes.Length;
         set.Manager(Chain, new SelectAllInOneGoPuzzleSceneManager
         {
             level1 = levels[0],

@@ -102,10 +102,10 @@ internal static class CliffHints
 
     private static void Iguana(HintBook book)
     {
-        var statue = new Sketch("Subscene_Cliff_Iguana").In(SouthAtFirst(lamps: 0), "Iguana");
-        book[30] = statue.Tap("Memory");
-        foreach (var (level, sequence) in CliffIguana.Sequences.Index())
-            book[GameConst.PUZZLE_HINT_IGUANA_MEMORY_PUZZLE + level] = Panel("Memory").Order(Buttons(Utility.StringToIntArray(sequence)));
+        var rounds = CliffIguana.Sequences.Select(sequence => Panel("Memory").Order(Buttons(Utility.StringToIntArray(sequence)))).ToArray();
+        book.Stages(30, rounds.Length, () => CliffIguana.MemoryRound + 1, round => rounds[round - 1]);
+        foreach (var (level, round) in rounds.Index())
+            book[GameConst.PUZZLE_HINT_IGUANA_MEMORY_PUZZLE + level] = round;
         Both(book, 40, GameConst.PUZZLE_HINT_IGUANA_FAILED_AND_RETRY_PUZZLE,
             Panel("FailedAndRetry", lamps: 1).Order(Buttons(IguanaFailedAndRetryPuzzleManager.Order)));
         Both(book, 50, GameConst.PUZZLE_HINT_IGUANA_LIGHT_ON_ALL_PUZZLE,
@@ -125,7 +125,7 @@ internal static class CliffHints
         book[80] = open.In(NorthOpened, "Compartment").Use(Items.Battery, on: "Compartment");
         book[300] = open.Showing("Battery", "ScreenLit").In(NorthSolved, "Compartment").Take("Tile");
 
-        book[90] = Tiling(0);
+        book.Stages(90, CliffSpotlightPuzzle.Boards.Length, () => DueLevel.Of(CliffSpotlightPuzzle.Chain), level => Tiling(level - 1));
         for (var i = 0; i < CliffSpotlightPuzzle.Boards.Length; i++)
             book[GameConst.PUZZLE_HINT_FIT_IN_PUZZLE + (i + 1)] = Tiling(i);
         book[160] = Answer(balloon: 0);
@@ -153,7 +153,8 @@ internal static class CliffHints
         var head = new Sketch("Subscene_Cliff_BinocularZoom").In(NorthSolved, "Binoculars");
         book[120] = head.Use(Items.Coin, on: "Slot");
         book[270] = head.Hiding("ScreenOff").Showing("ScreenOn", "ScreenDone", "Lenses").Take("Tile");
-        book[130] = Stroke(CliffBinoculars.Strokes[0]);
+        book.Stages(130, CliffBinoculars.Strokes.Length, () => DueLevel.Of(CliffBinoculars.Chain),
+            level => Stroke(CliffBinoculars.Strokes[level - 1]));
         foreach (var (i, stroke) in CliffBinoculars.Strokes.Index())
             book[GameConst.PUZZLE_HINT_SELECT_ALL_IN_ONE_GO_PUZZLE + (i + 1)] = Stroke(stroke);
 

@@ -4,7 +4,12 @@ namespace Tamberin.Scenery;
 
 internal static class CliffIguana
 {
+    private const string MemoryPuzzle = "IguanaMemoryPuzzleManager";
+
     public static readonly string[] Sequences = ["3:6:0:2", "0:2:4:6:4:2:0", "5:2:3:4:5:6:1", "2:2:5:4:5:2:3:6", "2:4:1:5:0:3:0:6:2:4:0"];
+
+    /// <summary>The memory panel's round that is due, from 0.</summary>
+    public static int MemoryRound => Utility.LoadOr(IguanaMemoryPuzzleManager.LevelKeyOf(MemoryPuzzle), 0);
 
     [Scene("Subscene_Cliff_Iguana")]
     private static void Statue(Stage stage)
@@ -32,7 +37,7 @@ internal static class CliffIguana
     }
 
     [Scene("Subscene_Cliff_IguanaMemoryPuzzle")]
-    private static void Memory(Stage stage) => stage.Root.Named("IguanaMemoryPuzzleManager").Add(new IguanaMemoryPuzzleManager
+    private static void Memory(Stage stage) => stage.Root.Named(MemoryPuzzle).Add(new IguanaMemoryPuzzleManager
     {
         startButton = stage["Start"].Named("Iguana_MemoryStartButton").Forwards(),
         buttons = Buttons(stage, "Iguana_MemoryButton"),

@@ -25,7 +25,6 @@ internal static class CliffParts
     /// <summary>Lights one of the drawing's lamps for each level that the chain of this name has behind it.</summary>
     public static void CountsLevelsOf(this Stage stage, string chain)
     {
-        var key = chain + ".currentLevel";
-        stage.Series("Lamp").Tally(() => Utility.LoadOr(key, 1) - 1);
+        stage.Series("Lamp").Tally(() => DueLevel.Of(chain) - 1);
     }
 }

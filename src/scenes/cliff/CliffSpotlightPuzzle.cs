@@ -6,7 +6,7 @@ public static class CliffSpotlightPuzzle
 {
     public const string Name = "Subscene_Cliff_SpoghtlightScreenPuzzle";
 
-    private const string Chain = "Cliff_SpotlightScreenPuzzleManager";
+    public const string Chain = "Cliff_SpotlightScreenPuzzleManager";
 
     public static readonly FitIn.Board[] Boards =
     [
@@ -68,6 +68,7 @@ public static class CliffSpotlightPuzzle
         var (socket, blocks) = (CliffParts.Art.Sprite("Socket"), CliffParts.Art.Sprites("Block"));
         var kit = new FitIn(chain, set["ScreenArea"].Depth, socket, blocks, Dragging.Held, set.PassButton);
         var levels = Boards.Select((board, i) => kit.Level($"{Chain}Level{i + 1}", i + 1, board)).ToArray();
+        set.PassButton?.isStage = () => DueLevel.Of(Chain) < Boards.Length;
         set.Root.Add(new Cliff_SpotlightScreenPuzzleSceneManager
         {
             fitInSceneManager = chain.Add(new FitInPuzzleSceneManager

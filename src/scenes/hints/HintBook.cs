@@ -27,7 +27,19 @@ internal sealed class HintBook
     public void Step(int step, Func<Sketch> sketch)
     {
         Add(Utility.HintPicturePath($"{step}_{GameConst.HINT2_PREFIX}"), () => sketch().Place.Compose());
-        Add(Utility.HintPicturePath($"{step}_{GameConst.HINT3_PREFIX}"), () => sketch().Compose(ItemGainedAt(step)));
+        Add(Utility.HintPicturePath(HintItem.ThirdPicture(step, stage: 1)), () => sketch().Compose(ItemGainedAt(step)));
+    }
+
+    /// <summary>A step whose puzzle is played in stages: its third level shows the stage that the player is at, from 1.</summary>
+    public void Stages(int step, int count, Func<int> reached, Func<int, Sketch> sketch)
+    {
+        HintStages.Add(step, count, reached);
+        Step(step, () => sketch(1));
+        for (var stage = 2; stage <= count; stage++)
+        {
+            var at = stage;
+            Add(Utility.HintPicturePath(HintItem.ThirdPicture(step, at)), () => sketch(at).Compose(ItemGainedAt(step)));
+        }
     }
 
     /// <inheritdoc cref="Step"/>

@@ -3,6 +3,7 @@ namespace Tamberin.Scenery;
 internal static class OutsideDoorLock
 {
     public const string Name = "Subscene_KorvelOutside_DoorLock";
+    public const string Chain = "DoorLockOneLinePuzzleSceneManager";
 
     public static readonly Color Engraving = Color.Hex(0x4a2c2c);
 
@@ -23,7 +24,7 @@ internal static class OutsideDoorLock
         Engrave(stage);
         stage["LockPiece"].Offers(Items.LockBottomPiece3);
 
-        var figures = stage.Group("DoorLockOneLinePuzzleSceneManager");
+        var figures = stage.Group(Chain);
         var chain = figures.Add(new OneLineSceneManager
         {
             level1 = Level(stage, figures, 1),
@@ -32,6 +33,7 @@ internal static class OutsideDoorLock
             level4 = Level(stage, figures, 4),
             level5 = Level(stage, figures, 5),
         });
+        stage.PassButton?.isStage = () => DueLevel.Of(Chain) < DoorLockFigure.All.Length;
         var sockets = stage["Levels"].Cells(DoorLockFigure.All.Length, 1);
         sockets.Select(socket => stage.Place(stage.Art["LevelLamp"], socket)).Tally(() => chain.currentLevel - 1);
 

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Tamberin.Core.KorvelOutsideSuccessesEasyAccess;
 
 namespace Tamberin.Scenery;
 
@@ -42,7 +43,8 @@ internal static class OutsideHints
 
         var doorLock = Plated(new Sketch(OutsideDoorLock.Name));
         book[840] = doorLock.In(LeftCut, "DoorLock").Use(Items.Keycard, on: "Slot");
-        book.Step(850, () => Stroke(doorLock.In(LeftCut, "DoorLock"), DoorLockFigure.All[0]));
+        book.Stages(850, DoorLockFigure.All.Length, () => DueLevel.Of(OutsideDoorLock.Chain),
+            level => Stroke(doorLock.In(LeftCut, "DoorLock"), DoorLockFigure.All[level - 1]));
         foreach (var (i, figure) in DoorLockFigure.All.Index())
             book.Puzzle(GameConst.PUZZLE_HINT_ONE_LINE_PUZZLE + (i + 1), () => Stroke(doorLock, figure));
         book[1410] = doorLock.Hiding("InsertCard").Showing("Opened").In(LeftOpened, "DoorLock").Take("LockPiece");
@@ -63,7 +65,8 @@ internal static class OutsideHints
         var rings = Cage.Hiding("TrapLeft", "TrapRight").Put("Button", buttons[0], tint: Hues.Shade(BirdCageManager.BUTTON_ENABLE_COLOR))
             .Each(buttons[1..], (it, button, _) => it.Put("Button", button, tint: Hues.Shade(BirdCageManager.BUTTON_DISABLE_COLOR)))
             .Order("Ring1", "Ring2").Arrow("Ring1", buttons[0]).Tap(buttons[0]);
-        book[700] = latches;
+        book.Stages(700, 2, () => IsBirdCageLeftBottomEarCompleted() && IsBirdCageRightBottomEarCompleted() ? 2 : 1,
+            stage => stage == 1 ? latches : rings);
         book[GameConst.PUZZLE_HINT_BIRD_CAGE_PUZZLE1] = latches;
         book[GameConst.PUZZLE_HINT_BIRD_CAGE_PUZZLE2] = rings;
         book[710] = new Sketch(CageName).In(Front.Hiding("CageBars"), "CageBack").Hiding("Straw", "Bars").Take("Bird");

@@ -46,9 +46,11 @@ internal static class RdcHints
         book[2160] = safe.Use(Items.SafeWheel, on: "SafeWheel");
         book[2170] = safe.Showing("SafeWheel").Tap("SafeWheel");
         book[2350] = Back.Hiding("CabinetDoor").Take("Pallet");
-        book[2450] = Beams(lasers.In(BackEmptied, "LaserLock"), RdcLasers.Levels[0]);
+        book.Stages(2450, RdcLasers.Levels.Length, () => DueLevel.Of(RdcLasers.Chain),
+            level => Beams(lasers.In(BackEmptied, "LaserLock"), RdcLasers.Levels[level - 1]));
         book[2470] = FreeStairs.Use(Items.EyesProtection, on: "Stairs");
-        book[2520] = Slid(sliding.In(FrontOpened(niche: false), "SlidingWindow"), RdcSlidingTiles.Levels[0]);
+        book.Stages(2520, RdcSlidingTiles.Levels.Length, () => SliddingPuzzleSceneManager.LevelsDone + 1,
+            level => Slid(sliding.In(FrontOpened(niche: false), "SlidingWindow"), RdcSlidingTiles.Levels[level - 1]));
         book[2530] = sliding.Showing("Niche").In(FrontOpened(niche: true), "SlidingWindow").Take("Flashlight");
         foreach (var (i, grid) in RdcLasers.Levels.Index())
             book[GameConst.PUZZLE_HINT_CONNECT_LINES_PUZZLE + (i + 1)] = Beams(lasers, grid);

@@ -5,6 +5,7 @@ namespace Tamberin.Scenery;
 public static class RdcLasers
 {
     public const string Name = "Subscene_KorvelRDC_LaserBeamsPuzzle";
+    public const string Chain = "LaserBeamsPuzzleSceneManager";
     public const int Side = 8;
 
     /// <summary>Each board with its solution: capitals are the ends of a beam, and no beam runs alongside itself.</summary>
@@ -82,7 +83,7 @@ public static class RdcLasers
             Sign = colour => art.Sprite("Sign" + colour),
         };
         var levels = Levels.Select((grid, i) => kit.Level($"LaserBeamsPuzzleManager_Level{i + 1}", i + 1, grid)).ToArray();
-        var chain = stage.Manager("LaserBeamsPuzzleSceneManager", new LaserBeamsConnectLinesPuzzleSceneManager
+        var chain = stage.Manager(Chain, new LaserBeamsConnectLinesPuzzleSceneManager
         {
             resetButton = stage["Reset"].Named("ResetButton").Forwards(),
             puzzleNotYetEnablesCollider = stage["Dark"].Forwards(),
@@ -93,9 +94,9 @@ public static class RdcLasers
             level5 = levels[4],
         }, stage["Reset"], stage["Dark"]);
 
-        var levelKey = chain.Name + ".currentLevel";
         foreach (var (i, lamp) in stage.Series("Beam").Index())
-            lamp.HiddenWhen(() => IsLaserBeamsPuzzleCompleted() || Utility.LoadOr(levelKey, 1) > i + 1);
+            lamp.HiddenWhen(() => IsLaserBeamsPuzzleCompleted() || DueLevel.Of(Chain) > i + 1);
+        stage.PassButton?.isStage = () => DueLevel.Of(Chain) < Levels.Length;
         stage["LightOn"].ShownWhen(IsKorvelLightSwithOn);
         stage["TowerOn"].ShownWhen(KorvelOutsideSuccessesEasyAccess.IsKorvelTowerRaised);
         stage["Piece"].Pickup(Items.BalloonPiece4);

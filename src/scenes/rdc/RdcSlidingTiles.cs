@@ -13,6 +13,7 @@ internal static class RdcSlidingTiles
     private static void Write(Stage stage)
     {
         Build(stage);
+        stage.PassButton?.isStage = () => SliddingPuzzleSceneManager.LevelsDone < Levels.Length - 1;
         stage.Series("Done").Tally(() => SliddingPuzzleSceneManager.LevelsDone);
     }
 

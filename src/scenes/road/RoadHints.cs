@@ -54,7 +54,8 @@ internal static class RoadHints
         book[530] = mirror.In(Cab, "Mirror").Near("Dirt").Arrow(Spot.At(480, 380), Spot.At(1260, 420), Spot.At(500, 520), Spot.At(1280, 560));
         book[540] = Screen.In(Wiped, "Screen").Ring("CodeStart").Near("CodeBack", "CodeBackon")
             .Code(VanCodes.Start).Inset(wiped.Near("Dirt"));
-        book.Step(550, () => Route(1).In(CabWith(codes: 1).Hiding("MirrorDirt").Showing("Route"), "Route"));
+        book.Stages(550, RouteLevels.Count, WayToKorvelSuccessesEasyAccess.GetWindshieldPathLevelCompleted,
+            level => Route(level).In(CabWith(codes: 1).Hiding("MirrorDirt").Showing("Route"), "Route"));
         foreach (var level in Enumerable.Range(1, RouteLevels.Count))
             book.Puzzle(GameConst.PUZZLE_HINT_UNLOCK_THE_BOX_PUZZLE + level, () => Route(level));
         book[560] = Driving.In(OpenVan, "DoorAjar").Tap(Spot.At(780, 440, 260, 150)).Near("RoadAhead");

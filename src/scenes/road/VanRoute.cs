@@ -6,6 +6,7 @@ internal static class VanRoute
     private static void Write(Stage stage)
     {
         stage.WithoutSwipes();
+        stage.PassButton?.isStage = () => WayToKorvelSuccessesEasyAccess.GetWindshieldPathLevelCompleted() < RouteLevels.Count;
         stage.Root.Add(new UnlockTheBoxPuzzleSceneManager
         {
             resetButton = stage["Reset"].Named("ResetButton").Forwards(),

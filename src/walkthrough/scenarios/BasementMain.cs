@@ -293,7 +293,7 @@ public static partial class BasementMain
         Checkpoint(1800, "open_front_door_lock");
         Return("Scene_KorvelOutside_Front");
         GoSubscene(FrontDoorLock);
-        UseCollectableOnItem(FrontDoorKey, "FrontDoorLockPuzzleKeyHole", "locked");
+        UseCollectableOnItem(FrontDoorKey, "FrontDoorLockPuzzleKeyHole", "front_door_lock_wants_key");
         WaitAndTap("Scenable_KorvelOutside_Front_KorvelRDC_Back");
         PassChapterTitle("Scene_KorvelRDC_Back");
     }

@@ -27,6 +27,34 @@ public sealed class FrontDoorLockTests
         game.UntilScene(Lock);
     }
 
+    /// <summary>The well's little hatch waits for the door's lock, and the door's lock, once whole, for the key in the well.</summary>
+    [Theory]
+    [InlineData("Subscene_KorvelOutside_FishFishing", 1000, "KeyHatch", GameConst.LOCALIZATION_WELL_HATCH_SHUT)]
+    [InlineData("Subscene_KorvelOutside_FishFishing", 1770, "KeyHatch", GameConst.LOCALIZATION_WELL_HATCH_SHUT)]
+    [InlineData(Lock, 1780, "FrontDoorLockPuzzleKeyHole", GameConst.LOCALIZATION_FRONT_DOOR_LOCK_WANTS_KEY)]
+    public void Each_keyhole_says_which_lock_it_waits_for(string scene, int hint, string keyhole, string refusal)
+    {
+        using var game = TestGame.Open(scene, hint, from: "Scene_KorvelOutside_Front");
+        foreach (var held in (string?[])[null, Items.HexKey])
+        {
+            if (held != null)
+                game.Select(held);
+            game.Tap(keyhole);
+            Assert.Equal(Texts.Of(refusal), Toast);
+        }
+    }
+
+    [Fact]
+    public void The_well_gives_its_key_once_the_door_lock_is_whole()
+    {
+        using var game = TestGame.Open("Subscene_KorvelOutside_FishFishing", 1780, from: "Scene_KorvelOutside_Front");
+        Assert.Null(Scenes.Find("KeyHatch"));
+        game.Tap(Items.FrontDoorKey);
+        game.Until(() => game.Inventory.isInInventory(Items.FrontDoorKey));
+    }
+
+    private static string Toast => Scenes.Find("messageOnScreenText")?.Require<Label>().Text ?? "";
+
     [Fact]
     public void No_piece_moves_while_one_is_missing()
     {

@@ -13,20 +13,31 @@ public class PastimeTests : StageTest
     private HintsPassPuzzleDisplayManager PassButton => Played.Find<HintsPassPuzzleDisplayManager>();
 
     [Fact]
-    public void PapersAreDraggedOffTheCircuitAndStayOnTheCorkWhereTheyAreLeft()
+    public void TheCircuitLiesClearOfThePapersWhichAreDraggedOffThePieceAndStayOnTheCorkWhereTheyAreLeft()
     {
         Launch("Subscene_KorvelBasement_Billboards", hint: 2120);
-        var (circuit, pinned) = (Find("Switches").Position, Find("Paper5").Position);
-        Assert.True(Find("Paper5").Collider.Contains(circuit));
+        var papers = Played.Find<RDBBillboardManager>().Owner.Children
+            .Where(thing => thing.Name.StartsWith("Paper", StringComparison.Ordinal)).ToList();
+        var switches = Find("Switches").Picture.Frame;
+        var circuit = from x in Enumerable.Range(0, 8)
+                      from y in Enumerable.Range(0, 3)
+                      select Vector2.Lerp(switches.Min, switches.Max, new Vector2(x / 7f, y / 2f));
+        Assert.Equal(7, papers.Count);
+        Assert.DoesNotContain(papers, paper => circuit.Any(paper.Collider.Contains));
 
-        Drag(PointOn("Paper5"), new(900, 0), frames: 60);
-        var left = Find("Paper5").Position;
-        Assert.False(Find("Paper5").Collider.Contains(circuit));
-        Assert.InRange(Find("Paper5").Renderer.Bounds.Max.X, pinned.X, Find("Cork").Position.X + Find("Cork").Picture.Frame.Width / 2);
+        // It peeks out from under the paper's edge.
+        var bounds = Find(Items.BalloonPiece11).Collider.Bounds;
+        var piece = new Vector2(bounds.Max.X - 0.1f, bounds.Center.Y);
+        var cover = Find("Paper6");
+        Assert.True(cover.Collider.Contains(piece));
+        Drag(PointOn("Paper6"), new(900, 0), frames: 60);
+        var left = cover.Position;
+        Assert.False(cover.Collider.Contains(piece));
+        Assert.InRange(cover.Renderer.Bounds.Max.X, piece.X, Find("Cork").Position.X + Find("Cork").Picture.Frame.Width / 2);
         Assert.Equal(2, Played.TimesPlayed(GameConst.SOUND_BILLBOARDS_PAPER_MOVE));
 
         Revisit();
-        Assert.Equal(left, Find("Paper5").Position);
+        Assert.Equal(left, Find("Paper6").Position);
         Tap(Items.BalloonPiece11);
         Assert.True(Saved.isInInventory(Items.BalloonPiece11));
     }

@@ -53,6 +53,27 @@ public class ChamberTests
     }
 
     [Fact]
+    public void Only_an_empty_place_of_the_balloon_picture_asks_for_its_tile()
+    {
+        using var game = TestGame.Open(Balloons, hint: 2290);
+        var board = game.Find<HyperbaricChamberBalloonsPuzzleManager>();
+        var empty = Array.FindAll(board.pieces, piece => !piece.IsPlaced());
+        game.Tap("BalloonsPuzzleSprites_0");
+        game.Tap(Array.Find(board.pieces, piece => piece.IsPlaced())!.Placed);
+        Assert.Equal(("", 0), (Toast, game.TimesPlayed(GameConst.SOUND_DEFAULT_TAP_NO_ACTION)));
+
+        game.Tap(game.PointOf(empty[0].Placed));
+        Assert.Equal((Texts.Of(GameConst.LOCALIZATION_MISSING_PARTS), 1), (Toast, game.TimesPlayed(GameConst.SOUND_DEFAULT_TAP_NO_ACTION)));
+
+        // A tile brought goes to its own place, wherever on the picture it is dropped.
+        game.Select(empty[1].Collectable.Name);
+        game.Tap("BalloonsPuzzleSprites_0");
+        Assert.True(empty[1].IsPlaced());
+    }
+
+    private static string Toast => Scenes.Find("messageOnScreenText")?.Require<Label>().Text ?? "";
+
+    [Fact]
     public void Right_balloons_light_the_tower_once_and_are_dead_afterwards()
     {
         using var game = TestGame.Open(Balloons, hint: 2310);

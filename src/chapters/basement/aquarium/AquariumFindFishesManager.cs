@@ -66,6 +66,7 @@ public sealed class AquariumFindFishesManager : Component, ColliderObjectReceive
         {
             DisplayPassPuzzleButton();
             hintsPassPuzzleDisplayManager?.onPassPuzzleGranted += OnPassPuzzleGranted;
+            hintsPassPuzzleDisplayManager?.isStage = () => fishSequenceCount < CrossingFrames.Length - 1;
         }
     }
 

@@ -15,7 +15,7 @@ public sealed class SelectAllInOneGoPuzzleSceneManager : Component
     private int currentLevel = 1;
 
     private SelectAllInOneGoPuzzleManager[] Levels => [level1, level2, level3, level4, level5];
-    private string Key => Name + ".currentLevel";
+    private string Key => DueLevel.KeyOf(Name);
 
     protected override void OnStart()
     {

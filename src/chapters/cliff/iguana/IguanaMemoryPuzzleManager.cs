@@ -21,7 +21,11 @@ public sealed class IguanaMemoryPuzzleManager : IguanaPuzzle
 
     protected override string PuzzleHintId => GameConst.PUZZLE_HINT_IGUANA_MEMORY_PUZZLE + currentSequenceLevel;
 
-    private string LevelKey => Name + "currentSequenceLevel";
+    private string LevelKey => LevelKeyOf(Name);
+
+    /// <summary>Where the manager of that name keeps the round that is due, from 0.</summary>
+    public static string LevelKeyOf(string manager) => manager + "currentSequenceLevel";
+
     private bool IsSolved => currentSequenceLevel >= sequences.Length;
 
     protected override void OnStart()
@@ -31,6 +35,7 @@ public sealed class IguanaMemoryPuzzleManager : IguanaPuzzle
         successLight.Enabled = errorLight.Enabled = false;
         LoadCurrentSequenceLevelFromGameData();
         MyLog.Log($"currentSequenceLevel={currentSequenceLevel}");
+        hintsPassPuzzleDisplayManager?.isStage = () => currentSequenceLevel < sequences.Length - 1;
         base.OnStart();
         DisplaySequenceSuccesses();
     }

@@ -80,6 +80,7 @@ public sealed class OutsideFrontDoorLockPuzzleSceneManager : Component, Collider
         FreezeBottomLockPuzzles(WasPassed(bottomPuzzleManager));
         DisplayPassPuzzleButton();
         hintsPassPuzzleDisplayManager?.onPassPuzzleGranted += OnPassPuzzleGranted;
+        hintsPassPuzzleDisplayManager?.isStage = () => Halves.Count(half => !half.AreAllPiecesAtTargetedLocations()) > 1;
     }
 
     private void PlaceMissingPiece()
@@ -110,7 +111,7 @@ public sealed class OutsideFrontDoorLockPuzzleSceneManager : Component, Collider
         }
         else
         {
-            Refusal.Say(GameConst.LOCALIZATION_LOCKED);
+            Refusal.Say(GameConst.LOCALIZATION_FRONT_DOOR_LOCK_WANTS_KEY);
         }
     }
 

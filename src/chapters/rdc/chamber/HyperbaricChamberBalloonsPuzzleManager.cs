@@ -34,7 +34,9 @@ public sealed class HyperbaricChamberBalloonsPuzzleManager : Component, Collider
             return;
         if (Array.Find(pieces, piece => HeldItem.TryUse(piece.Collectable)) is not { } brought)
         {
-            Refusal.Say(GameConst.LOCALIZATION_MISSING_PARTS);
+            // A tile that shows lacks nothing; only an empty socket asks for its piece.
+            if (!IsTileAt(Input.PointerInWorld))
+                Refusal.Say(GameConst.LOCALIZATION_MISSING_PARTS);
             return;
         }
         brought.Placed.Active = true;
@@ -47,6 +49,9 @@ public sealed class HyperbaricChamberBalloonsPuzzleManager : Component, Collider
     public void InitPieces() => Array.ForEach(pieces, piece => piece.Placed.Active = piece.IsPlaced());
 
     public bool AreAllPiecesInPlace() => pieces.All(piece => piece.Placed.Active);
+
+    private bool IsTileAt(Vector2 point) =>
+        groups.SelectMany(group => group.items).Any(tile => tile.IsActive && tile.Require<Collider>().Contains(point));
 
     public void OnAllPiecesInPlace()
     {
