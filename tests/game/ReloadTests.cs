@@ -4,7 +4,8 @@ namespace Tamberin.Tests;
 
 /// <summary>
 /// A quit and a Continue bring back every board as it was left: through a whole game, what each view shows at each move, and what
-/// each close-up shows as the player leaves it, is held against the same place opened from the save of that moment.
+/// each close-up shows as the player leaves it or once a step of the game is done there, is held against the same place opened from
+/// the save of that moment.
 /// </summary>
 public sealed class ReloadTests
 {
@@ -34,9 +35,12 @@ public sealed class ReloadTests
     {
         List<(Move Move, Dictionary<string, Drawn?> Shown)> seen = [];
         (string Scene, Dictionary<string, Drawn?> Look) earlier = ("", []), last = ("", []);
+        Move? previous = null;
         Recording.OfTheGame(usePass, atEachMove: move =>
         {
-            if (Chapter.OfScene(move.Scene) != null && (IsView(move.Scene) || IsWayOut(move.Target)) && earlier.Scene == move.Scene)
+            var isSolved = previous?.Scene == move.Scene && previous.Step != move.Step;
+            previous = move;
+            if (Chapter.OfScene(move.Scene) != null && (IsView(move.Scene) || IsWayOut(move.Target) || isSolved) && earlier.Scene == move.Scene)
                 seen.Add((move, Without(Shown(move.Scene), earlier.Look)));
         }, frame: () =>
         {
