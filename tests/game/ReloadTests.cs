@@ -3,9 +3,8 @@ using static Tamberin.Tests.Sight;
 namespace Tamberin.Tests;
 
 /// <summary>
-/// A quit and a Continue bring back every board as it was left: through a whole game, what each view shows at each move, and what
-/// each close-up shows as the player leaves it or once a step of the game is done there, is held against the same place opened from
-/// the save of that moment.
+/// A quit and a Continue bring back every board as it was left: through a whole game, what each view and each close-up shows at each
+/// move is held against the same place opened from the save of that moment.
 /// </summary>
 public sealed class ReloadTests
 {
@@ -23,6 +22,29 @@ public sealed class ReloadTests
 
         // The coin pusher lays its loose coins as drawn at each visit.
         ("Subscene_Cliff_Cendar", "CendarPuzzleManager/LooseCoin"),
+
+        // The colour on the easel's brush is a choice, as an item held is: the brush comes back on the first colour.
+        ("Subscene_WayToKorvel_Easel", "EaselManager/pallet/easeBrush"),
+    ];
+
+    /// <summary>
+    /// Close-ups that keep, by design, nothing of a round under way, which a reload begins again: they are compared as the player leaves
+    /// them and once a step is done there, not in the middle of a round.
+    /// </summary>
+    private static readonly string[] Rounds =
+    [
+        // A sequence of presses is judged as it is pressed.
+        "Subscene_Cliff_IguanaFailedAndRetryPuzzle", "Subscene_Cliff_IguanaLightOnAllPuzzle", "Subscene_KorvelBasement_AquariumDoorLock",
+
+        // The signs keyed, the lamps found and the zoom are held only while the close-up is open.
+        "Subscene_Cliff_SpotlightScreen", "Subscene_Cliff_BinocularScreen", "Subscene_Cliff_HotAirBalloons", "Subscene_WayToKorvel_VanDoorHandle",
+
+        // These keep the level that is reached: one left half-played starts again.
+        "Subscene_WayToKorvel_UnlockTheBox", "Subscene_KorvelBasement_CargoPuzzle",
+        "Subscene_KorvelRDC_MatrixAddSubLevel1", "Subscene_KorvelRDC_MatrixAddSubLevel2", "Subscene_KorvelRDC_MatrixAddSubLevel3",
+
+        // A game that runs, and the ending, play out and keep nothing on the way.
+        "Subscene_KorvelBasement_MonitoringCenterComputerMonitorFallingBlocks", "Subscene_KorvelRDC_FinalScene",
     ];
 
     /// <summary>Boards that the player slides under the screen as a whole: their parts are compared where they stand on the board.</summary>
@@ -38,9 +60,10 @@ public sealed class ReloadTests
         Move? previous = null;
         Recording.OfTheGame(usePass, atEachMove: move =>
         {
-            var isSolved = previous?.Scene == move.Scene && previous.Step != move.Step;
+            var isDone = previous?.Scene == move.Scene && previous.Step != move.Step;
             previous = move;
-            if (Chapter.OfScene(move.Scene) != null && (IsView(move.Scene) || IsWayOut(move.Target) || isSolved) && earlier.Scene == move.Scene)
+            var isLeft = IsView(move.Scene) || IsWayOut(move.Target) || isDone;
+            if (Chapter.OfScene(move.Scene) != null && earlier.Scene == move.Scene && (isLeft || (!Rounds.Contains(move.Scene) && !IsInGesture(move.Target))))
                 seen.Add((move, Without(Shown(move.Scene), earlier.Look)));
         }, frame: () =>
         {
@@ -74,6 +97,10 @@ public sealed class ReloadTests
         var report = faults.GroupBy(fault => fault.Part).Select(part => $"{part.First().Fault} (and {part.Count() - 1} more)");
         Assert.True(faults.Count == 0, $"{faults.Count} differences:\n{string.Join('\n', report)}");
     }
+
+    /// <summary>A press is held, or a piece is on its way under the pointer: it lands only when the gesture ends.</summary>
+    private static bool IsInGesture(string target) =>
+        Input.IsHeld || target == "move" || target.StartsWith("OnReleased", StringComparison.Ordinal) || target.StartsWith("OnDragged", StringComparison.Ordinal);
 
     private static bool IsView(string scene) => scene.StartsWith("Scene_", StringComparison.Ordinal);
 
