@@ -4,7 +4,7 @@ namespace Tamberin.Tests;
 
 /// <summary>
 /// A quit and a Continue bring back every board as it was left: through a whole game, what each view and each close-up shows at each
-/// move is held against the same place opened from the save of that moment.
+/// move is held against the same place opened from the save of that moment, and so is each board left half-played after a few taps.
 /// </summary>
 public sealed class ReloadTests
 {
@@ -13,6 +13,9 @@ public sealed class ReloadTests
 
     /// <summary>Looks, half a second apart, at a place opened from a save; what changes between them plays on its own, as a lamp that blinks.</summary>
     private const int Looks = 6;
+
+    /// <summary>Taps that a player spends on a board before leaving it half-played.</summary>
+    private const int Taps = 12;
 
     /// <summary>What a place lays afresh at every visit, quit or not, so that no save of it is wanted.</summary>
     private static readonly (string Scene, string Part)[] LaidAfresh =
@@ -23,8 +26,9 @@ public sealed class ReloadTests
         // The coin pusher lays its loose coins as drawn at each visit.
         ("Subscene_Cliff_Cendar", "CendarPuzzleManager/LooseCoin"),
 
-        // The colour on the easel's brush is a choice, as an item held is: the brush comes back on the first colour.
+        // The colour on the easel's brush, and the hive's plate in hand, are choices, as an item held is: each comes back to the first.
         ("Subscene_WayToKorvel_Easel", "EaselManager/pallet/easeBrush"),
+        ("Subscene_WayToKorvel_Ruche", "Chosen"),
     ];
 
     /// <summary>
@@ -43,8 +47,9 @@ public sealed class ReloadTests
         "Subscene_WayToKorvel_UnlockTheBox", "Subscene_KorvelBasement_CargoPuzzle",
         "Subscene_KorvelRDC_MatrixAddSubLevel1", "Subscene_KorvelRDC_MatrixAddSubLevel2", "Subscene_KorvelRDC_MatrixAddSubLevel3",
 
-        // A game that runs, and the ending, play out and keep nothing on the way.
-        "Subscene_KorvelBasement_MonitoringCenterComputerMonitorFallingBlocks", "Subscene_KorvelRDC_FinalScene",
+        // A game that runs, and the ending, play out and keep nothing on the way but the rounds won.
+        "Subscene_KorvelBasement_MonitoringCenterComputerMonitorFallingBlocks", "Subscene_KorvelOutside_FishFishing", "Subscene_KorvelBasement_FindFishes",
+        "Subscene_KorvelRDC_FinalScene",
     ];
 
     /// <summary>Boards that the player slides under the screen as a whole: their parts are compared where they stand on the board.</summary>
@@ -81,21 +86,72 @@ public sealed class ReloadTests
             if (!Resume(game, place.First().Move.Before, place.Key.Scene))
                 continue;
             compared++;
-            var found = Shown(place.Key.Scene);
-            for (var look = 1; look < Looks; look++)
-            {
-                game.Run(0.5f);
-                found = Without(found, Shown(place.Key.Scene));
-            }
+            var found = Settled(game, place.Key.Scene);
             foreach (var (move, shown) in place)
-            {
-                var still = shown.Where(pair => found.ContainsKey(pair.Key)).ToDictionary();
-                faults.AddRange(Differences(still, found, "the reloaded one").Select(fault => ($"{move.Scene} {fault.Split(' ')[1]}", $"{move}: {fault}")));
-            }
+                faults.AddRange(Faults(shown, found).Select(fault => ($"{move.Scene} {fault.Split(' ')[1]}", $"{move}: {fault}")));
         }
         Assert.True(compared > 100, $"Only {compared} places were compared.");
+        AssertNone(faults);
+    }
+
+    /// <summary>Boards that the walkthrough solves or passes at once are left half-played too: each, as first found, is tapped at random and reloaded.</summary>
+    [Fact]
+    public void A_board_left_half_played_comes_back_as_it_was_left()
+    {
+        var boards = Recording.WithPasses.Value.Where(move => !IsView(move.Scene) && Chapter.OfScene(move.Scene) != null && !Rounds.Contains(move.Scene))
+            .DistinctBy(move => move.Scene).ToList();
+        using var game = new TestGame { IsDebug = false };
+        game.Catalog.Add(typeof(AccessorForTests).Assembly);
+        game.Start();
+        var random = new Random(39);
+        List<(string Part, string Fault)> faults = [];
+        var played = 0;
+        foreach (var board in boards)
+        {
+            if (!Resume(game, board.Before, board.Scene) || Scenes.Find("Stage")?.Find("Set") == null)
+                continue;
+            for (var tap = 0; tap < Taps && Scenes.Active == board.Scene; tap++)
+            {
+                var pieces = SetOfScene.GetAllInChildren<Collider>().Where(piece => piece.Enabled && !IsWayOut(piece.Owner.Name)).ToList();
+                if (pieces.Count == 0)
+                    break;
+                game.Tap(pieces[random.Next(pieces.Count)].Owner);
+                game.Run(0.4f);
+            }
+            if (Scenes.Active != board.Scene)
+                continue;
+            var left = Settled(game, board.Scene);
+            if (!Resume(game, SaveWriter.Write(game.Saved.gameData), board.Scene))
+                continue;
+            played++;
+            faults.AddRange(Faults(left, Settled(game, board.Scene)).Select(fault => (board.Scene, $"{board.Scene}: {fault}")));
+        }
+        Assert.True(played > 60, $"Only {played} boards were played.");
+        AssertNone(faults);
+    }
+
+    /// <summary>What was shown and is not as the reload shows it, but for what the reload shows on the move.</summary>
+    private static IEnumerable<string> Faults(Dictionary<string, Drawn?> shown, Dictionary<string, Drawn?> found) =>
+        Differences(shown.Where(pair => found.ContainsKey(pair.Key)).ToDictionary(), found, "the reloaded one");
+
+    /// <summary>Each part that differs once, with how many more times it did.</summary>
+    private static void AssertNone(List<(string Part, string Fault)> faults)
+    {
         var report = faults.GroupBy(fault => fault.Part).Select(part => $"{part.First().Fault} (and {part.Count() - 1} more)");
         Assert.True(faults.Count == 0, $"{faults.Count} differences:\n{string.Join('\n', report)}");
+    }
+
+    /// <summary>What the place shows once at rest, but for what goes on changing of itself.</summary>
+    private static Dictionary<string, Drawn?> Settled(TestGame game, string scene)
+    {
+        game.Run(2);
+        var shown = Shown(scene);
+        for (var look = 1; look < Looks; look++)
+        {
+            game.Run(0.5f);
+            shown = Without(shown, Shown(scene));
+        }
+        return shown;
     }
 
     /// <summary>A press is held, or a piece is on its way under the pointer: it lands only when the gesture ends.</summary>
