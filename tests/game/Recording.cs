@@ -20,7 +20,8 @@ public static class Recording
     public static readonly Lazy<List<Move>> WithPasses = new(() => OfTheGame(usePass: true));
 
     /// <param name="atEachMove">Hears each move before it is made, while the game stands still in the view where it is made.</param>
-    public static List<Move> OfTheGame(bool usePass, Action<Move>? atEachMove = null)
+    /// <param name="frame">Hears each frame once it is played.</param>
+    public static List<Move> OfTheGame(bool usePass, Action<Move>? atEachMove = null, Action? frame = null)
     {
         List<Move> moves = [];
         using var game = new TestGame { IsDebug = false };
@@ -38,6 +39,7 @@ public static class Recording
         {
             if (Time.Frame % FramesBetweenLooks == 0)
                 Look();
+            frame?.Invoke();
         });
         return moves;
 

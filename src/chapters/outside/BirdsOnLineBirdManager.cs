@@ -10,6 +10,9 @@ public sealed class BirdsOnLineBirdManager : Component, ColliderObjectReceiveEve
 
     private BirdsPuzzleManager? manager;
 
+    /// <summary>The kind that a swap left here, so that a reload shows the wires as they were left.</summary>
+    private string Key => Name + ".kind";
+
     protected override void OnStart() => manager = Owner.GetInParents<BirdsPuzzleManager>();
 
     public void OnClicked(SceneObject tapped) => manager?.OnClicked(Owner);
@@ -29,6 +32,11 @@ public sealed class BirdsOnLineBirdManager : Component, ColliderObjectReceiveEve
         HideAll();
         birds[index].Active = true;
     }
+
+    /// <summary>Shows the kind that was left here, or else the one given.</summary>
+    public void Restore(int start) => Display(Utility.LoadOr(Key, start));
+
+    public void Save() => Utility.SaveInt(Key, GetSelectedIndex());
 
     public void HideAll() => Array.ForEach(birds, bird => bird.Active = false);
 }

@@ -25,6 +25,10 @@ public sealed class BirdsPuzzleManager : Component, ColliderObjectReceiveEventsM
     public required CodeDisplayManager code2;
     public required CodeDisplayManager code3;
     public required GameAnimatableSimple boxDoor;
+
+    /// <summary>The perches to swap, two by two, from the starting kinds to balanced wires: how a pass lays them.</summary>
+    public required BirdsOnLineBirdManager[] solution;
+
     public required Collider gussetCollectable;
     public HintsPassPuzzleDisplayManager? hintsPassPuzzleDisplayManager;
 
@@ -48,7 +52,19 @@ public sealed class BirdsPuzzleManager : Component, ColliderObjectReceiveEventsM
             Choose(perch);
     }
 
-    public void OnPassPuzzleGranted() => OnSuccess();
+    /// <summary>Lays the wires balanced, as solving them does, so that a pass leaves the same picture.</summary>
+    public void OnPassPuzzleGranted()
+    {
+        previousSelectedBird?.Select(false);
+        previousSelectedBird = null;
+        LayBirds(restore: false);
+        foreach (var pair in solution.Chunk(2))
+            SwapBirds(pair[0], pair[1], weigh: false);
+        foreach (var perch in Perches.Where(perch => perch.IsActiveAndEnabled))
+            perch.Save();
+        UpdateWeights(isSolvedAlready: true);
+        OnSuccess();
+    }
 
     private void Init()
     {
@@ -62,23 +78,35 @@ public sealed class BirdsPuzzleManager : Component, ColliderObjectReceiveEventsM
         if (isPlayable)
             hintsPassPuzzleDisplayManager?.DisplayPassPuzzleButton(Name, GameConst.PUZZLE_HINT_BIRDS_PUZZLE);
 
-        InitBirds(line1birds, line1birdsInit);
-        InitBirds(line2birds, line2birdsInit);
-        InitBirds(line3birds, line3birdsInit);
-        UpdateWeights();
+        LayBirds(restore: true);
+        UpdateWeights(isSolvedAlready: isDelegate || IsBirdsPuzzleCompleted());
     }
+
+    private IEnumerable<BirdsOnLineBirdManager> Perches => line1birds.Concat(line2birds).Concat(line3birds);
 
     private void ActivateBirdColliders(bool on)
     {
-        foreach (var perch in line1birds.Concat(line2birds).Concat(line3birds))
+        foreach (var perch in Perches)
             perch.EnableCollider(on);
     }
 
-    private static void InitBirds(BirdsOnLineBirdManager[] line, string start)
+    /// <param name="restore">Whether each perch shows the kind that swaps left there, rather than the one it starts with.</param>
+    private void LayBirds(bool restore)
+    {
+        InitBirds(line1birds, line1birdsInit, restore);
+        InitBirds(line2birds, line2birdsInit, restore);
+        InitBirds(line3birds, line3birdsInit, restore);
+    }
+
+    private static void InitBirds(BirdsOnLineBirdManager[] line, string start, bool restore)
     {
         foreach (var (perch, kind) in line.Zip(Utility.StringToIntArray(start)))
         {
-            if (perch.IsActiveAndEnabled)
+            if (!perch.IsActiveAndEnabled)
+                continue;
+            if (restore)
+                perch.Restore(kind);
+            else
                 perch.Display(kind);
         }
     }
@@ -115,20 +143,24 @@ public sealed class BirdsPuzzleManager : Component, ColliderObjectReceiveEventsM
         }
     }
 
-    private void SwapBirds(BirdsOnLineBirdManager first, BirdsOnLineBirdManager second)
+    private void SwapBirds(BirdsOnLineBirdManager first, BirdsOnLineBirdManager second, bool weigh = true)
     {
         var kind = second.GetSelectedIndex();
         second.Display(first.GetSelectedIndex());
         first.Display(kind);
-        UpdateWeights();
+        first.Save();
+        second.Save();
+        if (weigh)
+            UpdateWeights(isSolvedAlready: false);
     }
 
-    private void UpdateWeights()
+    /// <param name="isSolvedAlready">Wires found balanced as they were left, or in a copy, are weighed without a second success.</param>
+    private void UpdateWeights(bool isSolvedAlready)
     {
         UpdateLineWeight(line1birds, code1);
         UpdateLineWeight(line2birds, code2);
         UpdateLineWeight(line3birds, code3);
-        if (code1.GetNumber() == code2.GetNumber() && code2.GetNumber() == code3.GetNumber())
+        if (!isSolvedAlready && code1.GetNumber() == code2.GetNumber() && code2.GetNumber() == code3.GetNumber())
             OnSuccess();
     }
 

@@ -67,7 +67,7 @@ internal static class BasementHints
             .Each(row, (sketch, kind, i) => kind == 0 ? sketch.Put("AnswerGreen", $"Answer{i}").Ring($"Answer{i}") : sketch);
         book[1200] = machine.Hiding("Blind0", "Blind1", "Blind2", "Blind3", "Blind4").Take("Key");
         book[1470] = machine.Take("LockPiece");
-        book.Thumbnail(Piped(solved: true));
+        book.Thumbnail(DarkAquarium);
     }
 
     [Hints]
@@ -86,7 +86,7 @@ internal static class BasementHints
         book[1080] = book[GameConst.PUZZLE_HINT_ALIGN_CURSORS_PUZZLE] = cursors.Near("Face").Each((int[])[1, 4, -2], Turn);
         book[1480] = cursors.In(Monitors, Spot.At(186, 430, 330, 200)).Take("LockPiece");
         book[1260] = MonitorsOpen.Take("PiecePack");
-        book.Thumbnail(Burst);
+        book.Thumbnail(Cabinet.Hiding("CentralScreen"));
 
         // An arrow over the top of the knob, and the number of its steps.
         static Sketch Turn(Sketch sketch, int steps, int knob)
@@ -151,7 +151,7 @@ internal static class BasementHints
         book[2140] = WorkshopWith([]).Take("FishingRod");
 
         static Sketch Assembled(string[] parts) => new Sketch(Smoker.Name).Showing(parts).In(WorkshopWith(["Pot", .. parts]), "SmokerTray");
-        book.Thumbnail(WorkshopWith([]));
+        book.Thumbnail(Workshop);
 
         var front = PastimeHints.Front;
         book[2030] = front.Use(Items.PowerCable, on: "PowerSockets");

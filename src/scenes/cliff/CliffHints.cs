@@ -58,12 +58,11 @@ internal static class CliffHints
     [Hints]
     private static void Write(HintBook book)
     {
-        // The map shows each view as it stands for most of the game: after the cliff is done.
-        book.Thumbnail(SouthOpen.Hiding("Locker1"));
-        book.Thumbnail(NorthSolved.Hiding("Tile"));
-        book.Thumbnail(EstOpened.Hiding("Tile"));
-        book.Thumbnail(WestWith(HexaPatterns.Show(new Sketch(CliffStainedGlass.Name).Showing("Finished"), "Pattern", HexaPatterns.Hay))
-            .Hiding("Screwdriver", "Pear").Showing("Hole", "Soil"));
+        // The map shows each view as the player first finds it, so that it gives nothing away.
+        book.Thumbnail(SouthAtFirst(lamps: 0));
+        book.Thumbnail(North);
+        book.Thumbnail(Est.Showing("EagleClose").Hiding("EagleFar"));
+        book.Thumbnail(West);
         Dresser(book);
         Iguana(book);
         Spotlight(book);

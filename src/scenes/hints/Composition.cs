@@ -23,6 +23,11 @@ internal sealed class Composition(Drawing art, Sprite? gained)
     public List<Action<SKCanvas>> Props { get; } = [];
     public bool ShowsAll { get; set; }
 
+    /// <summary>The drawing's own layers that the picture shows, each where it stands; what a copy or a prop lays on them is not among them.</summary>
+    public IEnumerable<(Picture Layer, Vector2 At)> LayersShown => art.Pictures
+        .Where(layer => layer.Sprite != null && shown.GetValueOrDefault(layer.Name, !layer.StartsHidden))
+        .Select(layer => (layer, layer.Position + moves.GetValueOrDefault(layer.Name).By));
+
     public Rect AreaOf(string layer) => art[layer].Hit.Moved(moves.GetValueOrDefault(layer).By);
 
     public void Show(string layer, bool isShown) => shown[art[layer].Name] = isShown;
@@ -169,14 +174,11 @@ internal sealed class Composition(Drawing art, Sprite? gained)
 
     private void PaintScene(SKCanvas canvas)
     {
-        var layers = art.Pictures.Where(layer => layer.Sprite != null && shown.GetValueOrDefault(layer.Name, !layer.StartsHidden)).ToList();
+        var layers = LayersShown.ToList();
         var fineness = MathF.Abs(canvas.TotalMatrix.ScaleX);
-        Texture.Prepare(layers.Select(layer => (layer.Sprite!.Texture, fineness / layer.Sprite.PixelsPerUnit)));
-        foreach (var layer in layers)
-        {
-            var (by, angle) = moves.GetValueOrDefault(layer.Name);
-            Draw(canvas, layer.Sprite!, layer.Sprite!.Bounds, layer.Position + by, angle, Color.White);
-        }
+        Texture.Prepare(layers.Select(pair => (pair.Layer.Sprite!.Texture, fineness / pair.Layer.Sprite.PixelsPerUnit)));
+        foreach (var (layer, at) in layers)
+            Draw(canvas, layer.Sprite!, layer.Sprite!.Bounds, at, moves.GetValueOrDefault(layer.Name).Angle, Color.White);
         foreach (var prop in Props)
         {
             var before = canvas.Save();

@@ -11,6 +11,9 @@ internal sealed class HintBook
 {
     private static bool isFilled;
 
+    /// <summary>The sketch of each view's picture on the map, by the view's scene.</summary>
+    public static Dictionary<string, Sketch> Views { get; } = [];
+
     /// <summary>A step of the hint chain: the sketch is its third level, and its place the second.</summary>
     public Sketch this[int step]
     {
@@ -46,8 +49,11 @@ internal sealed class HintBook
     public void Puzzle(string puzzleHint, Func<Sketch> sketch) => Add(Utility.PuzzleHintPicturePath(puzzleHint), () => sketch().Compose());
 
     /// <summary>A view's picture on the map, where its bare drawing will not do.</summary>
-    public void Thumbnail(Sketch view) =>
+    public void Thumbnail(Sketch view)
+    {
+        Views[view.Drawing] = view;
         Resources.AddSprite(MapMenu.ThumbnailPath(view.Drawing), () => view.Compose().ToLastingSprite(view.Drawing, shrink: 2));
+    }
 
     [Scene(GameConst.PERSISTENT_SCENE_NAME)]
     private static void Fill()

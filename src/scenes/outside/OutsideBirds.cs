@@ -60,6 +60,7 @@ public static class OutsideBirds
             code2 = Scale("Scale2"),
             code3 = Scale("Scale3"),
             boxDoor = set["BoxDoor"].Named("BirdsPuzzleBoxDoor").Motion(down: 170, frames: 50, saved: true),
+            solution = [.. Swaps.Select(perch => lines.SelectMany(line => line).First(bird => bird.Owner.Name == perch + "Perch"))],
             gussetCollectable = set["Watch"].Offers(Items.PocketWatch).Collider,
             hintsPassPuzzleDisplayManager = set.PassButton,
         });

@@ -81,13 +81,12 @@ internal static class OutsideHints
 
     private static void WriteBirds(HintBook book)
     {
-        book.Thumbnail(Right());
-        book.Thumbnail(FrontEmptied);
-        book.Thumbnail(LeftOpened);
-        book.Thumbnail(BackDug);
-
         var wires = new Sketch(OutsideBirds.Name);
         string[] vacant = [OutsideBirds.CanaryPerch, OutsideBirds.RobinPerch];
+        book.Thumbnail(Right(vacant));
+        book.Thumbnail(Front.Showing("EagleFirst"));
+        book.Thumbnail(Left);
+        book.Thumbnail(Back);
         book[790] = Perched(wires.In(Right(vacant), "Scales"), vacant).Use(Items.Bird1, on: "Wires");
         book[800] = Perched(wires.In(Right(vacant[1..]), "Scales"), vacant[1..]).Use(Items.Bird2, on: "Wires");
         book[810] = book[GameConst.PUZZLE_HINT_BIRDS_PUZZLE] = Perched(wires.In(Right(), "Scales")).Near("Wires").Order([.. OutsideBirds.Swaps.Select(Perch)]);

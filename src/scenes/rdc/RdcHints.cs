@@ -40,7 +40,7 @@ internal static class RdcHints
 
         book.Thumbnail(Front);
         book.Thumbnail(Back);
-        book.Thumbnail(RdcSafe.Opened("SafeBrush"));
+        book.Thumbnail(new(GameConst.SCENE_RDC_WEST));
         book[2020] = Front.Use(Items.EarPlug, on: "Doe");
         book[2070] = lasers.In(Back, "LaserLock").Take("Piece");
         book[2160] = safe.Use(Items.SafeWheel, on: "SafeWheel");
@@ -64,7 +64,7 @@ internal static class RdcHints
         var balloons = new Sketch(GameConst.SUBSCENE_RDC_HYPERBARIC_BALLOONS_PUZZLE).In(OpenTrap, "MainPanel");
         var shields = new Sketch(RdcTowerCode.Name).In(Haloed, "MainPanel").Near("Picture");
 
-        book.Thumbnail(OpenTrap);
+        book.Thumbnail(RightWith(WheelsAtFirst).Showing("Eagle"));
         book[2050] = new Sketch(Chamber + "BulbsCode").In(RightWith(WheelsAtFirst), "MainPanel")
             .Each(RdcBulbsCode.Code, (it, digit, i) => it.Put($"Numeral{digit}", $"Wheel{i}"));
         book[2100] = new Sketch(Chamber + "TrapLock").In(Right, "TrapShut").Use(Items.TrapLockKey, on: "HyperbaricChamber_Lock");

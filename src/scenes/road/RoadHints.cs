@@ -72,7 +72,7 @@ internal static class RoadHints
         book[1360] = DugVan.Use(Items.Smoker, on: "Hive");
         book[2080] = wiped.In(Cleared, "Mirror").Take("Horseshoe");
         book[2200] = Entered(codes: 2).In(Cleared.Hiding("Loop"), "Screen").Ring("CodeBack").Code(VanCodes.Back);
-        book.Thumbnail(SmokedVan);
+        book.Thumbnail(Van);
         WriteLuggage(book);
     }
 
