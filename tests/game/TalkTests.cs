@@ -4,8 +4,8 @@ using static Tamberin.Core.GameConst;
 namespace Tamberin.Tests;
 
 /// <summary>
-/// Every talk of the walkthrough goes on from any part of its balloon, and every story of the eagle, left at any of its waits or covered
-/// there by any panel, goes on where it was left.
+/// Every talk of the walkthrough goes on from any part of its balloon, soon after a line shows and as its time runs out, and every
+/// story of the eagle, left at any of its waits or covered there by any panel, goes on where it was left.
 /// </summary>
 public sealed class TalkTests
 {
@@ -14,6 +14,10 @@ public sealed class TalkTests
         [HINTS_MENU_BUTTON_NAME, MAP_MENU_BUTTON_NAME, PREVIEW_SCREENSHOT_BUTTON, HINTS_TAKE_SCREENSHOT_BUTTON_NAME];
 
     private static readonly Part[] BalloonParts = [Part.Text, Part.Portrait, Part.Margin];
+
+    /// <summary>How long a player's press lasts, and how late after a timed line a slow reader presses: the line's time ends under the press.</summary>
+    private const int HeldFrames = 9;
+    private const float LateTap = 4.9f - 0.3f;
 
     /// <summary>The views in which a story is told, and whether it has been told to its end.</summary>
     private static readonly Dictionary<string, Func<bool>> Stories = new()
@@ -61,20 +65,24 @@ public sealed class TalkTests
             game.Tap(figure);
             game.Run(0.3f);
             heard.Add($"{talk.Target} in {talk.Scene}");
-            var part = Part.Figure;
+            var (part, isLate) = (Part.Figure, false);
             for (var tap = 0; tap <= speaker.speeches.Length && !isOver; tap++)
             {
                 if (!Balloon.isDisplay)
                     break;
                 faults.AddRange(Leaks(talk.Scene));
                 part = BalloonParts[tap % BalloonParts.Length];
-                game.Tap(At(game, part, figure));
+                isLate = (tap + heard.Count) % 2 == 1 && speaker.closeOnTimeout;
+                if (isLate)
+                    game.Run(LateTap);
+                var at = At(game, part, figure);
+                game.Drag(at, at, frames: HeldFrames);
                 game.Run(0.3f);
             }
             if (!isOver)
             {
                 faults.Add($"{talk}: the talk stops at \"{Balloon.textDown.Text}\", "
-                    + (Balloon.isDisplay ? $"which a tap on its {part} does not take on" : $"which a tap on its {part} closed"));
+                    + (Balloon.isDisplay ? $"which a tap on its {part} does not take on" : $"which a {(isLate ? "press held as its time ran out" : "tap")} on its {part} closed"));
             }
         }
         Assert.True(faults.Count == 0, $"{faults.Count} faults in {heard.Count} talks:\n{string.Join('\n', faults)}");

@@ -99,6 +99,31 @@ public class TitleAndSpeechTests : StageTest
         Assert.False(SpeechBalloonManager.instance.isDisplay);
     }
 
+    /// <summary>
+    /// A press held as a window holds it, on each part of the balloon, soon after the line shows and as its time runs out: the release
+    /// goes on with the talk either way. A press that leaves the balloon lets it close.
+    /// </summary>
+    [Theory]
+    [InlineData("speechDown", 0.3f)]
+    [InlineData("speechDown", 4.9f)]
+    [InlineData("speakerDown", 4.9f)]
+    [InlineData(Balloon, 4.95f)]
+    public void A_press_on_the_balloon_goes_on_with_the_talk_even_as_its_time_runs_out(string part, float after)
+    {
+        Open(stage => Square(stage, "Figure", 0).Talks(SpeechBalloonManager.MaskEnum.Dog, "yes", "no", "ok"));
+        Tap("Figure");
+        var at = part == Balloon ? Find(Balloon).Position + Find(Balloon).Size * new Vector2(-0.47f, 0.42f) : PointOn(part);
+        Assert.StartsWith(Find(Balloon).Path, PointerRouter.ObjectAt(at)!.Path);
+        Pass(after - 0.3f);
+        Played.Drag(at, at, frames: 9);
+        Assert.Equal((true, "No"), (Sees(Balloon), SpeechBalloonManager.instance.textDown.Text));
+
+        Pass(4.9f);
+        Played.Drag(at, new Vector2(60), frames: 9);
+        Pass(0.1f);
+        Assert.False(SpeechBalloonManager.instance.isDisplay);
+    }
+
     [Fact]
     public void A_panel_over_a_talk_gives_back_the_line_that_waits_and_ends_a_remark()
     {

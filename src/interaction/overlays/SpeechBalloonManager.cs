@@ -109,9 +109,11 @@ public sealed class SpeechBalloonManager : Component
             speakerIm.Sprite = new[] { eagleMask, giraffeMask, dogMask, horseMask, bicheMask }[(int)mask];
     }
 
+    // A press on the balloon as its time runs out is the player answering it: the balloon waits for the release, which goes on with the talk.
     private IEnumerator<Wait> CloseAfter(float seconds)
     {
         yield return Wait.Seconds(seconds);
+        yield return Wait.While(() => (isUp ? speechPanelUp : speechPanelDown).Get<Control>() is { IsPressed: true });
         CloseCommon(false);
     }
 
