@@ -47,6 +47,17 @@ public sealed class BirdWiresTests : StageTest
         Assert.Equal(weights, Weights());
     }
 
+    [Theory]
+    [InlineData(Birds)]
+    [InlineData(RightView)]
+    public void Wires_solved_in_a_game_begun_further_on_lie_balanced(string scene)
+    {
+        Launch(scene, hint: 820);
+
+        Assert.Equal([100, 100, 100], Weights());
+        Assert.Equal(OutsideBirds.Balanced.Select(bird => $"{bird.Perch}Perch {bird.Kind}").Order(), Kinds());
+    }
+
     private static string[] Kinds() => [.. Scenes.FindAll<BirdsOnLineBirdManager>().Where(perch => perch.IsActiveAndEnabled)
         .Select(perch => $"{perch.Name} {perch.GetSelectedIndex()}").Order()];
 

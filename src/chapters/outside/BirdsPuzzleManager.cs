@@ -57,11 +57,7 @@ public sealed class BirdsPuzzleManager : Component, ColliderObjectReceiveEventsM
     {
         previousSelectedBird?.Select(false);
         previousSelectedBird = null;
-        LayBirds(restore: false);
-        foreach (var pair in solution.Chunk(2))
-            SwapBirds(pair[0], pair[1], weigh: false);
-        foreach (var perch in Perches.Where(perch => perch.IsActiveAndEnabled))
-            perch.Save();
+        LayBalanced();
         UpdateWeights(isSolvedAlready: true);
         OnSuccess();
     }
@@ -79,7 +75,22 @@ public sealed class BirdsPuzzleManager : Component, ColliderObjectReceiveEventsM
             hintsPassPuzzleDisplayManager?.DisplayPassPuzzleButton(Name, GameConst.PUZZLE_HINT_BIRDS_PUZZLE);
 
         LayBirds(restore: true);
+        // Wires solved where no swap was kept, by a game begun further on or saved before the birds were kept, lie as solving leaves them.
+        if (IsBirdsPuzzleCompleted() && !IsBalanced)
+            LayBalanced();
         UpdateWeights(isSolvedAlready: isDelegate || IsBirdsPuzzleCompleted());
+    }
+
+    private bool IsBalanced => new[] { line1birds, line2birds, line3birds }.Select(Weight).Distinct().Count() == 1;
+
+    // The solution played from the starting kinds, and kept by the close-up.
+    private void LayBalanced()
+    {
+        LayBirds(restore: false);
+        foreach (var pair in solution.Chunk(2))
+            SwapBirds(pair[0], pair[1]);
+        foreach (var perch in Perches.Where(perch => perch.IsActiveAndEnabled && !isDelegate))
+            perch.Save();
     }
 
     private IEnumerable<BirdsOnLineBirdManager> Perches => line1birds.Concat(line2birds).Concat(line3birds);
@@ -135,6 +146,9 @@ public sealed class BirdsPuzzleManager : Component, ColliderObjectReceiveEventsM
             previousSelectedBird = null;
             first.Select(false);
             SwapBirds(first, perch);
+            first.Save();
+            perch.Save();
+            UpdateWeights(isSolvedAlready: false);
         }
         else
         {
@@ -143,15 +157,11 @@ public sealed class BirdsPuzzleManager : Component, ColliderObjectReceiveEventsM
         }
     }
 
-    private void SwapBirds(BirdsOnLineBirdManager first, BirdsOnLineBirdManager second, bool weigh = true)
+    private static void SwapBirds(BirdsOnLineBirdManager first, BirdsOnLineBirdManager second)
     {
         var kind = second.GetSelectedIndex();
         second.Display(first.GetSelectedIndex());
         first.Display(kind);
-        first.Save();
-        second.Save();
-        if (weigh)
-            UpdateWeights(isSolvedAlready: false);
     }
 
     /// <param name="isSolvedAlready">Wires found balanced as they were left, or in a copy, are weighed without a second success.</param>
@@ -164,8 +174,9 @@ public sealed class BirdsPuzzleManager : Component, ColliderObjectReceiveEventsM
             OnSuccess();
     }
 
-    private static void UpdateLineWeight(BirdsOnLineBirdManager[] line, CodeDisplayManager display) =>
-        display.DisplayNumber(line.Where(perch => perch.IsActiveAndEnabled).Sum(perch => perch.GetWeight()));
+    private static void UpdateLineWeight(BirdsOnLineBirdManager[] line, CodeDisplayManager display) => display.DisplayNumber(Weight(line));
+
+    private static int Weight(BirdsOnLineBirdManager[] line) => line.Where(perch => perch.IsActiveAndEnabled).Sum(perch => perch.GetWeight());
 
     private void OnSuccess()
     {

@@ -23,6 +23,21 @@ public static class OutsideBirds
         (["birdRight3-1", "birdRight3-2", "birdRight3-3", "birdRight3-4", "birdRight3-5"], "2:1:0:0:1"),
     ];
 
+    /// <summary>The kind of bird on each perch at the start.</summary>
+    public static IEnumerable<(string Perch, int Kind)> Start => Wires.SelectMany(wire => wire.Perches.Zip(Utility.StringToIntArray(wire.Start)));
+
+    /// <summary>The kind of bird on each perch once the swaps are made, as solving the wires or passing them leaves it.</summary>
+    public static IEnumerable<(string Perch, int Kind)> Balanced
+    {
+        get
+        {
+            var kinds = Start.ToDictionary(bird => bird.Perch, bird => bird.Kind);
+            foreach (var (one, other) in Swaps.Chunk(2).Select(pair => (pair[0], pair[1])))
+                (kinds[one], kinds[other]) = (kinds[other], kinds[one]);
+            return kinds.Select(bird => (bird.Key, bird.Value));
+        }
+    }
+
     [Scene(Name)]
     private static void Write(Stage stage)
     {

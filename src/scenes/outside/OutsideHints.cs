@@ -90,18 +90,21 @@ internal static class OutsideHints
         book[790] = Perched(wires.In(Right(vacant), "Scales"), vacant).Use(Items.Bird1, on: "Wires");
         book[800] = Perched(wires.In(Right(vacant[1..]), "Scales"), vacant[1..]).Use(Items.Bird2, on: "Wires");
         book[810] = book[GameConst.PUZZLE_HINT_BIRDS_PUZZLE] = Perched(wires.In(Right(), "Scales")).Near("Wires").Order([.. OutsideBirds.Swaps.Select(Perch)]);
-        // Once the box is open, the birds are back where they started, as the scales are set up anew each time.
-        var opened = Perched(wires.Hiding("BoxDoor"));
-        book[820] = opened.In(Right(), "Scales").Take("Watch");
-        book[2120] = opened.In(Right(), "Scales").Take("BalloonPiece");
+        // Once the box is open, the birds stay where the swaps left them.
+        var opened = Placed(wires.Hiding("BoxDoor"), OutsideBirds.Balanced);
+        var balanced = new Sketch(GameConst.SCENE_OUTSIDE_EST)
+            .Copy(Placed(new Sketch(OutsideBirds.Name).Hiding("Background"), OutsideBirds.Balanced), from: "Whole", into: "Scales");
+        book[820] = opened.In(balanced, "Scales").Take("Watch");
+        book[2120] = opened.In(balanced, "Scales").Take("BalloonPiece");
 
-        // The right-hand view, with the birds on the scales' wires.
+        // The right-hand view, with the birds on the scales' wires as they start.
         static Sketch Right(params string[] missing) => new Sketch(GameConst.SCENE_OUTSIDE_EST)
             .Copy(Perched(new Sketch(OutsideBirds.Name).Hiding("Background"), missing), from: "Whole", into: "Scales");
 
-        static Sketch Perched(Sketch wires, params string[] missing) => wires.Each(
-            OutsideBirds.Wires.SelectMany(wire => wire.Perches.Zip(Utility.StringToIntArray(wire.Start))).Where(bird => !missing.Contains(bird.First)),
-            (it, bird, _) => it.Wearing(Resources.Art(OutsideBirds.Name).Sprite(OutsideBirds.Kinds[bird.Second]), Bird(bird.First, bird.Second)));
+        static Sketch Perched(Sketch wires, params string[] missing) => Placed(wires, OutsideBirds.Start.Where(bird => !missing.Contains(bird.Perch)));
+
+        static Sketch Placed(Sketch wires, IEnumerable<(string Perch, int Kind)> birds) => wires.Each(birds,
+            (it, bird, _) => it.Wearing(Resources.Art(OutsideBirds.Name).Sprite(OutsideBirds.Kinds[bird.Kind]), Bird(bird.Perch, bird.Kind)));
 
         static Spot Perch(string name) => Rect.Around(Foot(name) + new Vector2(0, -0.4f), new(0.6f));
 
