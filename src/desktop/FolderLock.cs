@@ -31,9 +31,11 @@ public sealed class FolderLock : IDisposable
     // violation on Windows.
     private static readonly int[] HeldElsewhereFaults = [11, 35, unchecked((int)0x80070020)];
 
-    // The system's errors where a file is there but may not be written, and where nothing is there.
+    // The system's errors where a file is there but may not be written.
     private static readonly int[] MayNotWrite = [1, 13, 30];
-    private const int NothingThere = 2;
+
+    // A lock file is opened without following a link at its name, without waiting for a pipe's other end and without taking a terminal.
+    private static readonly int LockFileFlags = Posix.NoFollow | Posix.NoWait | Posix.NoTerminal | Posix.CloseOnExec;
 
     private static readonly UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
@@ -91,12 +93,12 @@ public sealed class FolderLock : IDisposable
     {
         if (!Posix.IsThere)
             return TryLockPortably(path, out held);
-        held = Posix.Open(path, toWrite: true, out var error);
-        if (error == NothingThere && MakeNew(path))
-            held = Posix.Open(path, toWrite: true, out error);
+        held = Posix.Open(path, Posix.ReadWrite | LockFileFlags, out var error);
+        if (error == Posix.NothingThere && MakeNew(path))
+            held = Posix.Open(path, Posix.ReadWrite | LockFileFlags, out error);
         // A lock needs no right to write, so a file that cannot be written is read.
         if (MayNotWrite.Contains(error))
-            held = Posix.Open(path, toWrite: false, out error);
+            held = Posix.Open(path, Posix.ReadOnly | LockFileFlags, out error);
         var locked = held != null && Posix.Identify(held) is { IsPlainFile: true } ? Posix.Lock(held) : int.MinValue;
         if (locked == 0)
             return true;

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Text;
 using Microsoft.Win32.SafeHandles;
 
 namespace Tamberin.Core;
@@ -9,7 +8,7 @@ namespace Tamberin.Core;
 /// file elsewhere. None of them may hold the game up or fill its memory, each can be moved out of the way as it is, and nothing is
 /// ever written through one.
 /// </summary>
-public static unsafe class DataFile
+public static class DataFile
 {
     /// <summary>Far above a whole game's save, which is some 40 KB, and a screenshot, which is some 3 MB.</summary>
     public const int Limit = 32 << 20;
@@ -38,7 +37,7 @@ public static unsafe class DataFile
         var kind = KindOf(path, followLink: true);
         if (kind is not (Kind.File or Kind.Nothing))
             throw new InvalidDataException($"{path} is not a plain file but {kind}.");
-        using var stream = new FileStream(OpenWithoutWaiting(path, Flags.Read), FileAccess.Read, bufferSize: 0);
+        using var stream = new FileStream(OpenWithoutWaiting(path, ToRead), FileAccess.Read, bufferSize: 0);
         // Whatever was put there after the look, it can neither wait for a writer nor give bytes for ever.
         if (!stream.CanSeek)
             throw new InvalidDataException($"{path} is not a plain file.");
@@ -98,28 +97,15 @@ public static unsafe class DataFile
     /// </summary>
     public static Kind KindOf(string path, bool followLink = false)
     {
-        if (!OperatingSystem.IsLinux() || Function("statx") is not { } statx)
+        // On macOS by what .NET tells: the system's look there is yet to be tried on odd files.
+        if (!OperatingSystem.IsLinux())
             return KindByName(path, followLink);
-        const int currentFolder = -100, noFollow = 0x100, typeOnly = 1, typeBits = 0xf000;
-        const int missing = 2, notInAFolder = 20, noSuchCall = 38;
-        var status = stackalloc byte[256];
-        fixed (byte* name = NativeName(path))
+        if (Posix.Identify(path, followLink, out var error) is { } found)
+            return found.IsPlainFile ? Kind.File : found.IsFolder ? Kind.Folder : found.IsLink ? Kind.Link : Kind.Other;
+        return error switch
         {
-            if (((delegate* unmanaged<int, byte*, int, uint, byte*, int>)statx)(currentFolder, name, followLink ? 0 : noFollow, typeOnly, status) != 0)
-            {
-                return Marshal.GetLastSystemError() switch
-                {
-                    missing or notInAFolder => Kind.Nothing,
-                    noSuchCall => KindByName(path, followLink),
-                    _ => Kind.Other,
-                };
-            }
-        }
-        return (*(ushort*)(status + 28) & typeBits) switch
-        {
-            0x8000 => Kind.File,
-            0x4000 => Kind.Folder,
-            0xa000 => Kind.Link,
+            Posix.NothingThere or Posix.NotAFolder => Kind.Nothing,
+            _ when error == Posix.NoSuchCall => KindByName(path, followLink),
             _ => Kind.Other,
         };
     }
@@ -154,20 +140,16 @@ public static unsafe class DataFile
         if (KindOf(second) == Kind.Folder)
             throw new IOException($"A folder stands at {second}.");
         Remove(second);
-        if (Function("link") is not { } link)
-        {
-            Create(second, Read(path));
+        var error = Posix.Link(path, second);
+        if (error == 0)
             return;
-        }
-        fixed (byte* from = NativeName(path), to = NativeName(second))
+        if (error != Posix.NoSuchCall)
         {
-            if (((delegate* unmanaged<byte*, byte*, int>)link)(from, to) == 0)
-                return;
+            var refused = Failure(second, error);
+            if (!Unlinkable.Contains(error))
+                throw refused;
+            Log.Warning($"This disk does not link files, so {second} is written as a copy. {refused.Message}");
         }
-        var refused = Failure(second);
-        if (!Unlinkable.Contains(refused.HResult))
-            throw refused;
-        Log.Warning($"This disk does not link files, so {second} is written as a copy. {refused.Message}");
         Create(second, Read(path));
     }
 
@@ -177,19 +159,27 @@ public static unsafe class DataFile
     /// </summary>
     public static void FlushFolder(string folder)
     {
-        if (OperatingSystem.IsWindows() || Function("fsync") is not { } fsync)
+        if (OperatingSystem.IsWindows())
             return;
         try
         {
-            using var handle = OpenWithoutWaiting(folder, Flags.Read);
-            if (((delegate* unmanaged<int, int>)fsync)((int)handle.DangerousGetHandle()) != 0)
-                throw Failure(folder);
+            using var handle = OpenWithoutWaiting(folder, ToRead);
+            var error = Posix.Flush(handle);
+            if (error != 0 && error != Posix.NoSuchCall)
+                throw Failure(folder, error);
         }
         catch (IOException failure)
         {
             Log.Warning($"The folder's names could not be written to the disk. {failure.Message}");
         }
     }
+
+    // Never a wait for a pipe's other end, and never a terminal that becomes the game's own.
+    private static readonly int ToRead = Posix.ReadOnly | Posix.NoWait | Posix.NoTerminal | Posix.CloseOnExec;
+
+    // A new file or nothing: a link standing at the name is refused, not followed.
+    private static readonly int ToCreate =
+        Posix.WriteOnly | Posix.Create | Posix.Exclusive | Posix.NoFollow | Posix.NoTerminal | Posix.CloseOnExec;
 
     // What link fails with on a file system that has no such thing: EPERM, EXDEV, EMLINK and the two of "not supported", as Linux
     // and macOS number them.
@@ -229,50 +219,28 @@ public static unsafe class DataFile
         return Directory.Exists(path) ? Kind.Folder : File.Exists(path) ? Kind.File : Kind.Nothing;
     }
 
-    // Refused whatever stands at the name, so that nothing is written through a link that appeared there meanwhile.
+    // Refused whatever stands at the name, so that nothing is written through a link that appeared there meanwhile. Elsewhere the
+    // new file's rights would not reach open, and .NET's create-new refuses a link all the same.
     private static SafeFileHandle CreateNew(string path)
     {
         if (!OperatingSystem.IsLinux())
             return File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         const int readAndWriteForAll = 0x1b6;
-        return OpenWithoutWaiting(path, Flags.CreateNew, readAndWriteForAll);
+        return OpenWithoutWaiting(path, ToCreate, readAndWriteForAll);
     }
 
     // A pipe opened as a plain file would wait for a writer for ever.
     private static SafeFileHandle OpenWithoutWaiting(string path, int flags, int mode = 0)
     {
-        if (OperatingSystem.IsWindows() || Function("open") is not { } open)
+        var handle = Posix.Open(path, flags, out var error, mode);
+        if (error == Posix.NoSuchCall)
             return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        fixed (byte* name = NativeName(path))
-        {
-            var descriptor = ((delegate* unmanaged<byte*, int, int, int>)open)(name, flags, mode);
-            return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure(path);
-        }
+        return handle ?? throw Failure(path, error);
     }
 
-    private static byte[] NativeName(string path) => Encoding.UTF8.GetBytes(path + "\0");
-
-    private static IOException Failure(string path)
+    private static IOException Failure(string path, int error)
     {
-        var error = Marshal.GetLastSystemError();
         var message = $"{path}: {Marshal.GetPInvokeErrorMessage(error)}";
-        return error == 2 ? new FileNotFoundException(message, path) : new IOException(message, error);
-    }
-
-    private static nint? Function(string name) =>
-        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var address) ? address : null;
-
-    // The open flags, as Linux numbers them, and macOS where it differs.
-    private static class Flags
-    {
-        private const int Write = 1, Create = 0x40, Exclusive = 0x80, NoTerminal = 0x100, NoWait = 0x800, CloseOnRun = 0x80000;
-
-        /// <summary>Never a terminal that becomes the game's own, and never a wait for a pipe's other end.</summary>
-        public static readonly int Read = OperatingSystem.IsMacOS() ? 0x4 | 0x20000 | 0x1000000 : NoWait | NoTerminal | CloseOnRun;
-
-        /// <summary>A new file or nothing: a link standing at the name is refused, not followed.</summary>
-        public static readonly int CreateNew = Write | Create | Exclusive | NoTerminal | CloseOnRun | NoFollow;
-
-        private static int NoFollow => RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? 0x8000 : 0x20000;
+        return error == Posix.NothingThere ? new FileNotFoundException(message, path) : new IOException(message, error);
     }
 }
