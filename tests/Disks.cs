@@ -3,9 +3,12 @@ namespace Tamberin.Tests;
 /// <summary>Disks of their own, mounted at a folder, for what the machine's own disk does not do at will.</summary>
 public static class Disks
 {
-    /// <summary>Mounts a disk of that size at the folder.</summary>
-    public static void Small(string folder, int kilobytes) =>
+    /// <summary>Mounts a disk of that size at the folder; a test that needs one is skipped where only the administrator may.</summary>
+    public static void Small(string folder, int kilobytes)
+    {
+        Skip.IfNot(Environment.IsPrivilegedProcess, "Only the administrator may mount a disk.");
         Assert.Equal(0, Processes.Run("mount", "-t", "tmpfs", "-o", $"size={kilobytes}k", "tamberin", folder).Status);
+    }
 
     /// <summary>Takes away whatever disk is mounted at the folder.</summary>
     public static void Release(string folder)

@@ -77,7 +77,7 @@ public sealed class DamagedSaveTests : IDisposable
         game.Dispose();
     }
 
-    [Theory]
+    [SkippableTheory]
     [MemberData(nameof(Kinds))]
     public void TheGameStartsKeepsTheDamageAsItIsAndSaysWhatBecameOfTheSave(string kind) => OddFiles.InTime(() =>
     {
@@ -125,7 +125,7 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Contains(game.Lines, line => line.Contains("could not be kept", StringComparison.Ordinal));
     }
 
-    [Fact]
+    [SkippableFact]
     public void SavingThatFailsAndComesBackIsToldBothTimes()
     {
         FullDisk(SaveFile);
