@@ -35,8 +35,8 @@ public sealed class TestGame : IDisposable
     public int ScreenWidth { get; init; } = 1920;
     public bool IsDebug { get; init; } = true;
 
-    /// <summary>Whether this run still holds its data folder, as the folder's lock answers before each write.</summary>
-    public bool HoldsFolder { get; set; } = true;
+    /// <summary>Whether this run may write in its data folder, as the folder's lock answers before each write.</summary>
+    public bool MayWriteInFolder { get; set; } = true;
 
     /// <summary>Every line that was logged.</summary>
     public List<string> Lines { get; } = [];
@@ -70,7 +70,7 @@ public sealed class TestGame : IDisposable
         var host = new HeadlessHost
         {
             DataFolder = DataFolder,
-            HoldDataFolder = () => HoldsFolder,
+            MayWriteInDataFolder = () => MayWriteInFolder,
             IsDebug = IsDebug,
             Seed = Seed,
             ScreenWidth = ScreenWidth,

@@ -38,8 +38,8 @@ public sealed record Launcher
         if (ownership == null)
             return CannotStart;
         var folder = ownership.Folder;
-        if (ownership.Hold == FolderHold.HeldElsewhere)
-            return TurnAway(folder);
+        if (ownership.AtStart is FolderHold.OpenHere or FolderHold.HeldElsewhere)
+            return TurnAway(ownership.AtStart == FolderHold.OpenHere ? StartNotice.AlreadyOpen(folder) : StartNotice.HeldElsewhere(folder));
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
         // The terminal that started the game has closed.
@@ -48,7 +48,7 @@ public sealed record Launcher
         Log.Written += Print;
         if (IsHeadless)
         {
-            var host = new HeadlessHost { DataFolder = folder, HoldDataFolder = ownership.Holds, IsDebug = IsDebug, ScreenWidth = ScreenWidth };
+            var host = new HeadlessHost { DataFolder = folder, MayWriteInDataFolder = ownership.MayWrite, IsDebug = IsDebug, ScreenWidth = ScreenWidth };
             GameInitialization.Launch(host, scenes, way);
             while (!Game.WantsToQuit)
                 TurnHeadless(server);
@@ -60,7 +60,7 @@ public sealed record Launcher
             using var host = new WindowHost(Size)
             {
                 DataFolder = folder,
-                HoldDataFolder = ownership.Holds,
+                MayWriteInDataFolder = ownership.MayWrite,
                 IsDebug = IsDebug,
                 ScreenWidth = ScreenWidth,
                 Seed = seed,
@@ -79,9 +79,8 @@ public sealed record Launcher
     }
 
     // Before anything of the game starts, so that this run reads and writes nothing of the other's. Without a window, at once.
-    private int TurnAway(string folder)
+    private int TurnAway(string message)
     {
-        var message = StartNotice.AlreadyOpen(folder);
         if (IsHeadless || !NoticeWindow.TryShow(message))
             Terminal.Error.WriteLine(message);
         return AlreadyRunning;

@@ -6,8 +6,11 @@ public abstract class Host
     /// <summary>Where saves and screenshots go.</summary>
     public required string DataFolder { get; init; }
 
-    /// <summary>Asked before each write: whether this run holds the data folder that stands there now, taken again if it was made anew.</summary>
-    public Func<bool> HoldDataFolder { get; init; } = () => true;
+    /// <summary>
+    /// Asked before each write: whether this run may write in the data folder that stands there now. Once false, false until the run
+    /// ends, since another run has taken the folder.
+    /// </summary>
+    public Func<bool> MayWriteInDataFolder { get; init; } = () => true;
 
     public bool IsDebug { get; init; }
 

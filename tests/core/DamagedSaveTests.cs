@@ -112,7 +112,7 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
-    public void AFolderWhereThePreviousSaveIsKeptCostsNoSave()
+    public void AFolderWhereThePreviousSaveIsKeptIsSetAsideWithAllThatItHolds()
     {
         File.WriteAllBytes(SaveFile, GoodSave);
         Folder(PreviousFile);
@@ -121,8 +121,9 @@ public sealed class DamagedSaveTests : IDisposable
         Play(new(_ => { }, 1, []));
 
         Assert.Equal(7, SaveReader.Read(File.ReadAllBytes(SaveFile)).openList["mark"]);
-        Assert.Equal(before, Fingerprint(PreviousFile));
-        Assert.Contains(game.Lines, line => line.Contains("could not be kept", StringComparison.Ordinal));
+        Assert.NotNull(SaveReader.Read(File.ReadAllBytes(PreviousFile)).openList["mark"]);
+        Assert.Equal(before, Fingerprint(Path.Combine(game.DataFolder, "gameData.unreadable1.dat")));
+        Assert.Contains(game.Lines, line => line.Contains("A folder stood where", StringComparison.Ordinal));
     }
 
     [SkippableFact]

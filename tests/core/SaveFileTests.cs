@@ -236,7 +236,7 @@ public sealed class SaveFileTests : IDisposable
             Assert.Equal(2, MarkOn(file));
         else
             Assert.NotNull(Texture.Decode(File.ReadAllBytes(file)));
-        if (name == GameConst.GAME_DATA_PREVIOUS_FILE_NAME && odd != OddFiles.Folder)
+        if (name == GameConst.GAME_DATA_PREVIOUS_FILE_NAME)
             Assert.Equal(1, MarkOn(path));
         if (File.Exists(OddFiles.OutsideFile(path)))
             Assert.Equal("the player's", File.ReadAllText(OddFiles.OutsideFile(path)));
@@ -245,26 +245,73 @@ public sealed class SaveFileTests : IDisposable
     });
 
     [Fact]
-    public void ARunThatNoLongerHoldsItsFolderWritesAndDeletesNothingThere()
+    public void ALinkPlantedAtADraftsNameWhileItIsWrittenIsNeverFollowed() => OddFiles.InTime(() =>
+    {
+        var draft = Path.Combine(game.DataFolder, GameConst.GAME_DATA_SAVE_FILE_NAME + ".tmp");
+        var outside = OddFiles.OutsideFile(draft);
+        File.WriteAllText(outside, "the player's");
+        using var stop = new CancellationTokenSource();
+        var planter = Task.Run(() =>
+        {
+            for (var planted = 0; !stop.IsCancellationRequested; planted++)
+            {
+                try
+                {
+                    File.CreateSymbolicLink(draft, outside);
+                }
+                catch (IOException)
+                {
+                }
+                if (planted % 64 == 0)
+                    Thread.Yield();
+            }
+        });
+        var (writes, refused, clock) = (0, 0, System.Diagnostics.Stopwatch.StartNew());
+        for (; writes < 20_000 && clock.Elapsed < TimeSpan.FromSeconds(4); writes++)
+        {
+            try
+            {
+                DataFile.WriteNew(draft, GoodSave, path => throw new IOException($"No folder is made at {path}."));
+            }
+            catch (IOException)
+            {
+                refused++;
+            }
+        }
+        stop.Cancel();
+        planter.Wait();
+
+        Assert.Equal("the player's", File.ReadAllText(outside));
+        Assert.InRange(refused, 1, writes - 1);
+    }, seconds: 20);
+
+    [Fact]
+    public void ARunWhoseFolderWasTakenWritesAndDeletesNothingThereAndSaysSoOnce()
     {
         File.WriteAllBytes(SaveFile, GoodSave);
         StartAndSettle();
         File.WriteAllBytes(ScreenshotFiles.PathOf(0), [1]);
         var before = Contents();
-        game.HoldsFolder = false;
+        game.MayWriteInFolder = false;
 
         game.Saved.SaveInt("mark", 2);
         SaveNow();
-        Assert.Throws<IOException>(() => game.Saved.SaveForTests(CheckSave));
+        Assert.Throws<FolderTakenException>(() => game.Saved.SaveForTests(CheckSave));
         Assert.False(ScreenshotFiles.TryCapture(1));
-        Assert.Throws<IOException>(() => ScreenshotFiles.Write("walk.png"));
+        Assert.Throws<FolderTakenException>(() => ScreenshotFiles.Write("walk.png"));
         ScreenshotFiles.Delete(0);
         ScreenshotFiles.DeleteAllScreenshots();
 
+        SaveNow();
+
         Assert.True(game.Saved.isSavingFailing);
         Assert.Equal(before, Contents());
+        List<string> told = [];
+        for (; game.Saved.PeekNotice() is { } notice; game.Saved.TakeNotice())
+            told.AddRange(notice.Parts.Select(part => part.Key));
+        Assert.Equal([GameConst.LOCALIZATION_DATA_FOLDER_TAKEN], told);
         game.ExpectError("could not be saved");
-        game.HoldsFolder = true;
+        game.MayWriteInFolder = true;
     }
 
     private Dictionary<string, string> Contents() => new DirectoryInfo(game.DataFolder).GetFileSystemInfos().ToDictionary(

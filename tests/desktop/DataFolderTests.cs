@@ -16,6 +16,9 @@ public sealed class DataFolderTests : IDisposable
     private const string NotKept = "Your progress cannot be saved for the moment. You may go on playing, but it will not be kept.";
 
     private readonly ScratchFolder data = new();
+
+    // The runtime folder of this test's player, so that the user's own keeps no lock of the test's.
+    private readonly ScratchFolder runtime = new();
     private readonly List<Action> undo = [];
 
     private string SaveFile => Path.Combine(data.Path, GAME_DATA_SAVE_FILE_NAME);
@@ -23,9 +26,12 @@ public sealed class DataFolderTests : IDisposable
 
     public void Dispose()
     {
-        undo.ForEach(action => action());
+        Enumerable.Reverse(undo).ToList().ForEach(action => action());
         data.Dispose();
+        runtime.Dispose();
     }
+
+    private Player Me => Player.Test.With("XDG_RUNTIME_DIR", runtime.Path);
 
     [SkippableTheory]
     [InlineData("2>/dev/full")]
@@ -34,7 +40,7 @@ public sealed class DataFolderTests : IDisposable
     {
         File.WriteAllBytes(SaveFile, GoodSave);
         Skip.IfNot(Unwritable.TryMakeImmutable(SaveFile, undo), "This file system, or this user, may not make a file immutable.");
-        using var game = new RunningGame(data.Path, errors);
+        using var game = new RunningGame(data.Path, Me, errors);
 
         game.Driver.ExpectError("could not be saved");
         game.Driver.Sleep(25_000);
@@ -48,11 +54,11 @@ public sealed class DataFolderTests : IDisposable
     public void A_second_game_on_the_same_folder_leaves_at_once_in_the_saves_language_and_the_folder_is_free_once_the_first_is_killed()
     {
         File.WriteAllBytes(SaveFile, SaveWriter.Write(new GameData { languageFile = LOCALIZATION_FILE_FRENCH }));
-        using var first = new RunningGame(data.Path);
+        using var first = new RunningGame(data.Path, Me);
         first.Driver.WaitForCurrentScene(MAIN_MENU_SCENE_NAME);
         var before = Contents();
 
-        using var second = RunningGame.Start(data.Path, DrivenGame.FreePort(), "2>&1");
+        using var second = RunningGame.Start(data.Path, DrivenGame.FreePort(), "2>&1", Me);
         var said = second.StandardOutput.ReadToEnd();
 
         Assert.True(second.WaitForExit(TimeSpan.FromSeconds(20)));
@@ -64,24 +70,25 @@ public sealed class DataFolderTests : IDisposable
 
         first.Process.Kill();
         first.Process.WaitForExit();
-        using var third = new RunningGame(data.Path);
+        using var third = new RunningGame(data.Path, Me);
         third.Driver.WaitForCurrentScene(MAIN_MENU_SCENE_NAME);
         third.Driver.Sleep(2000);
         Assert.Null(third.Driver.TryFindObject("DialogBoxText"));
     }
 
-    [Theory]
+    [SkippableTheory]
     [InlineData("as typed")]
     [InlineData("with a separator at its end")]
     [InlineData("by a link")]
     [InlineData("by a relative path")]
+    [InlineData("by a bind mount")]
     public void A_second_game_on_any_spelling_of_the_folder_leaves_though_the_folders_lock_was_deleted(string spelling)
     {
         using var first = Playing();
         File.Delete(LockFile);
         var before = Contents();
 
-        using var second = RunningGame.Start(Spelled(spelling), DrivenGame.FreePort(), "2>&1", Player.Test with { WorkingFolder = Path.GetDirectoryName(data.Path)! });
+        using var second = RunningGame.Start(Spelled(spelling), DrivenGame.FreePort(), "2>&1", Me with { WorkingFolder = Path.GetDirectoryName(data.Path)! });
 
         Assert.True(second.WaitForExit(TimeSpan.FromSeconds(20)), "The second game is playing.");
         Assert.Equal(Launcher.AlreadyRunning, second.ExitCode);
@@ -89,10 +96,13 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Theory]
-    [InlineData("the folder's lock deleted")]
-    [InlineData("the folder's lock renamed")]
-    [InlineData("the folder deleted")]
-    public void A_game_whose_folder_is_taken_from_another_machine_during_play_writes_nothing_there(string loss)
+    [InlineData("the folder's lock deleted", "holds it")]
+    [InlineData("the folder's lock deleted", "has quit")]
+    [InlineData("the folder's lock renamed", "holds it")]
+    [InlineData("the folder's lock renamed", "has quit")]
+    [InlineData("the folder deleted", "holds it")]
+    [InlineData("the folder deleted", "has quit")]
+    public void A_game_whose_folder_another_run_took_during_play_never_writes_there_again(string loss, string other)
     {
         using var game = Playing();
         game.Driver.ExpectError("could not be saved");
@@ -105,15 +115,61 @@ public sealed class DataFolderTests : IDisposable
 
         Directory.CreateDirectory(data.Path);
         using var otherMachine = new ScratchFolder();
-        using var theirs = FolderLock.Take(data.Path, otherMachine.Path);
+        var theirs = FolderLock.Take(data.Path, otherMachine.Path);
+        Assert.Equal(FolderHold.Held, theirs.AtStart);
         File.WriteAllBytes(SaveFile, SaveWriter.Write(new GameData { openList = { ["mark"] = 2 }, languageFile = LOCALIZATION_FILE_ENGLISH }));
+        if (other == "has quit")
+            theirs.Dispose();
         var before = Contents();
         game.Signal(PosixSignal.SIGTERM);
-
         Assert.True(game.Process.WaitForExit(TimeSpan.FromSeconds(30)));
-        Assert.Equal(FolderHold.Held, theirs.Hold);
+        theirs.Dispose();
         Assert.Equal(before, Contents());
         Assert.Equal(2, SaveReader.Read(File.ReadAllBytes(SaveFile)).openList["mark"]);
+    }
+
+    [Fact]
+    public void A_game_whose_folder_is_held_from_elsewhere_says_so_and_not_that_it_is_open_here()
+    {
+        File.WriteAllBytes(SaveFile, SaveWriter.Write(new GameData { languageFile = LOCALIZATION_FILE_FRENCH }));
+        using var otherMachine = new ScratchFolder();
+        using var theirs = FolderLock.Take(data.Path, otherMachine.Path);
+
+        using var second = RunningGame.Start(data.Path, DrivenGame.FreePort(), "2>&1", Me);
+        var said = second.StandardOutput.ReadToEnd();
+
+        Assert.True(second.WaitForExit(TimeSpan.FromSeconds(20)));
+        Assert.Equal(Launcher.AlreadyRunning, second.ExitCode);
+        Assert.Equal(
+            "Le dossier où Tamberin garde votre progression est utilisé ailleurs, depuis un autre ordinateur ou un autre compte\u00a0: " +
+            $"cette fenêtre va donc se fermer. Le dossier\u00a0:\n{data.Path}",
+            said.TrimEnd());
+    }
+
+    [SkippableTheory]
+    [InlineData("by a link")]
+    [InlineData("by a bind mount")]
+    public void Of_games_started_together_on_a_fresh_folder_one_plays(string way)
+    {
+        const int Tries = 5;
+        for (var attempt = 0; attempt < Tries; attempt++)
+        {
+            using var fresh = new ScratchFolder();
+            var other = Reached(fresh.Path, way);
+            var games = new[] { fresh.Path, other, fresh.Path, other }
+                .Select(folder => RunningGame.Start(folder, DrivenGame.FreePort(), "2>&1", Me)).ToList();
+            try
+            {
+                var said = games.Select(game => game.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60))).ToList();
+                Assert.True(Task.WaitAll([.. said], TimeSpan.FromSeconds(90)), "A game neither played nor left.");
+                var playing = said.Count(line => line.Result?.StartsWith("Waiting for a driver", StringComparison.Ordinal) == true);
+                Assert.True(playing == 1, $"In try {attempt + 1}, {playing} of {games.Count} games played: {string.Join(" | ", said.Select(line => line.Result))}");
+            }
+            finally
+            {
+                games.ForEach(Leave);
+            }
+        }
     }
 
     [SkippableTheory]
@@ -149,7 +205,7 @@ public sealed class DataFolderTests : IDisposable
         var everyone = (UnixFileMode)0x1ff | UnixFileMode.StickyBit;
         using var shared = new ScratchFolder();
         File.SetUnixFileMode(shared.Path, everyone);
-        var player = Player.Test.With("XDG_RUNTIME_DIR", null).With("TMPDIR", shared.Path).With("DOTNET_EnableDiagnostics", "0");
+        var player = Me.With("XDG_RUNTIME_DIR", null).With("TMPDIR", shared.Path).With("DOTNET_EnableDiagnostics", "0");
         Playing(player).Dispose();
         var used = Directory.GetFileSystemEntries(shared.Path, "*", SearchOption.AllDirectories).Select(path => Directory.Exists(path) ? path + "/" : path).Order().ToList();
         Assert.NotEmpty(used);
@@ -170,7 +226,7 @@ public sealed class DataFolderTests : IDisposable
     {
         File.WriteAllBytes(Path.Combine(data.Path, GAME_DATA_PREVIOUS_FILE_NAME), GoodSave);
         OddFiles.Make(odd, SaveFile);
-        using var game = new RunningGame(data.Path);
+        using var game = new RunningGame(data.Path, Me);
         game.Driver.WaitForCurrentScene(MAIN_MENU_SCENE_NAME);
         Assert.StartsWith("Your last save could not be read", game.TextOf("DialogBoxText"));
 
@@ -187,7 +243,7 @@ public sealed class DataFolderTests : IDisposable
     public void A_driven_game_with_its_standard_output_closed_plays()
     {
         File.WriteAllBytes(SaveFile, GoodSave);
-        using var game = new RunningGame(data.Path, ">&- 2>/dev/null");
+        using var game = new RunningGame(data.Path, Me, ">&- 2>/dev/null");
 
         game.Driver.WaitForCurrentScene(MAIN_MENU_SCENE_NAME);
         Assert.False(game.Process.HasExited);
@@ -198,7 +254,7 @@ public sealed class DataFolderTests : IDisposable
     {
         File.WriteAllBytes(SaveFile, GoodSave);
         undo.Add(Unwritable.Make(data.Path));
-        using var game = new RunningGame(data.Path);
+        using var game = new RunningGame(data.Path, Me);
         game.Driver.ExpectError("will not be saved");
         game.Driver.ExpectError("could not be saved");
 
@@ -216,7 +272,7 @@ public sealed class DataFolderTests : IDisposable
     public void A_signal_to_end_saves_first(PosixSignal signal)
     {
         File.WriteAllBytes(SaveFile, GoodSave);
-        using var game = new RunningGame(data.Path);
+        using var game = new RunningGame(data.Path, Me);
         game.Driver.WaitForCurrentScene(MAIN_MENU_SCENE_NAME);
         File.Delete(SaveFile);
 
@@ -240,7 +296,7 @@ public sealed class DataFolderTests : IDisposable
         Skip.If(Processes.Run("gcc", "-shared", "-fPIC", "-o", shim, source).Status != 0, "No C compiler makes the library that refuses links.");
         File.WriteAllBytes(SaveFile, GoodSave);
 
-        using var game = new RunningGame(data.Path, $"2>{log}", Player.Test.With("LD_PRELOAD", shim) with { Debug = true });
+        using var game = new RunningGame(data.Path, Me.With("LD_PRELOAD", shim) with { Debug = true }, $"2>{log}");
         game.Driver.WaitForCurrentScene(MAIN_MENU_SCENE_NAME);
         game.Signal(PosixSignal.SIGTERM);
 
@@ -257,7 +313,7 @@ public sealed class DataFolderTests : IDisposable
     private RunningGame Playing(Player? player = null)
     {
         File.WriteAllBytes(SaveFile, GoodSave);
-        var game = new RunningGame(data.Path, player: player);
+        var game = new RunningGame(data.Path, player ?? Me);
         try
         {
             game.Driver.WaitForCurrentScene(MAIN_MENU_SCENE_NAME);
@@ -270,23 +326,42 @@ public sealed class DataFolderTests : IDisposable
         }
     }
 
-    // A relative path is relative to the folder above it.
-    private string Spelled(string spelling)
+    // A second way to a folder, which goes when the test ends.
+    private string Reached(string folder, string way)
     {
-        var link = Path.Combine(Path.GetTempPath(), $"{Path.GetFileName(data.Path)}-link");
-        if (spelling == "by a link")
+        var other = Path.Combine(Path.GetTempPath(), $"{Path.GetFileName(folder)}-{(way == "by a link" ? "link" : "mount")}");
+        if (way == "by a link")
         {
-            File.CreateSymbolicLink(link, data.Path);
-            undo.Add(() => File.Delete(link));
+            File.CreateSymbolicLink(other, folder);
+            undo.Add(() => File.Delete(other));
+            return other;
         }
-        return spelling switch
-        {
-            "as typed" => data.Path,
-            "with a separator at its end" => data.Path + "/",
-            "by a link" => link,
-            _ => Path.GetFileName(data.Path),
-        };
+        Skip.IfNot(Environment.IsPrivilegedProcess, "Only the administrator may mount a folder at a second place.");
+        Directory.CreateDirectory(other);
+        undo.Add(() => Directory.Delete(other));
+        Assert.Equal(0, Processes.Run("mount", "--bind", folder, other).Status);
+        undo.Add(() => Disks.Release(other));
+        return other;
     }
+
+    // Its standard input closed, a game that plays quits.
+    private static void Leave(Process game)
+    {
+        game.StandardInput.Close();
+        if (!game.WaitForExit(TimeSpan.FromSeconds(20)))
+            game.Kill();
+        game.WaitForExit();
+        game.Dispose();
+    }
+
+    // A relative path is relative to the folder above it.
+    private string Spelled(string spelling) => spelling switch
+    {
+        "as typed" => data.Path,
+        "with a separator at its end" => data.Path + "/",
+        "by a relative path" => Path.GetFileName(data.Path),
+        _ => Reached(data.Path, spelling),
+    };
 
     // Another account makes the same folders and files, first, and a lock is held on each file until the test ends.
     private void Squat(IEnumerable<string> paths)
@@ -312,7 +387,7 @@ public sealed class DataFolderTests : IDisposable
 
         private long peakMemory;
 
-        public RunningGame(string dataFolder, string errors = "2>/dev/null", Player? player = null)
+        public RunningGame(string dataFolder, Player player, string errors = "2>/dev/null")
         {
             var port = DrivenGame.FreePort();
             Process = Start(dataFolder, port, errors, player);
@@ -341,9 +416,8 @@ public sealed class DataFolderTests : IDisposable
         public long PeakMemory => Interlocked.Read(ref peakMemory);
 
         /// <summary>The game on a terminal whose streams go where <paramref name="redirections"/> say; it ends when its input closes.</summary>
-        public static Process Start(string dataFolder, int port, string redirections, Player? player = null)
+        public static Process Start(string dataFolder, int port, string redirections, Player player)
         {
-            player ??= Player.Test;
             string[] game = [.. player.As, "dotnet", typeof(Launcher).Assembly.Location, "--data-dir", dataFolder, "--automation", $"{port}", "--headless",
                 .. player.Debug ? ["--debug"] : Array.Empty<string>()];
             var start = new ProcessStartInfo("sh", ["-c", $"exec \"$@\" {redirections}", "sh", .. game])

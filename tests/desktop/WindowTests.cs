@@ -161,6 +161,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("dev shot Scene_Cliff_West --out DIR --hint 15", 2, "--hint takes a step of the hint chain, such as 530, not '15'.")]
     [InlineData("dev open Scene_Cliff_West --hint 530 --data-dir DIR", 1, "no display")]
     [InlineData("dev walk menus --from 99999999999", 2, "--from takes a checkpoint's number")]
+    [InlineData("dev walk cliff --from -5", 2, "--from takes a checkpoint's number, such as 530, not '-5'.")]
     public void A_bad_start_gets_one_line(string command, int status, string words)
     {
         var (name, options) = (command.Split(' ')[0], command.Replace("DIR", data.Path).Replace("''", "").Split(' ')[1..]);

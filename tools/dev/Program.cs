@@ -92,7 +92,7 @@ Command WalkCommand()
     var pass = new Option<bool>("--pass") { Description = "Pass the puzzles, and leave the hints panel shut" };
     var window = new Option<bool>("--window") { Description = "Play in a window, in real time" };
     var restarts = new Option<bool>("--restarts") { Description = "Quit and start again at every checkpoint" };
-    var from = CommandLine.Number("--from", "N", "Begin at the entry that holds this checkpoint", "a checkpoint's number, such as 530", _ => true);
+    var from = CommandLine.Number("--from", "N", "Begin at the entry that holds this checkpoint", "a checkpoint's number, such as 530", HintsManager.IsStep);
     var command = new Command("walk", "Plays a scenario in another process.") { scenario, pass, window, restarts, language, dataFolder, from };
     command.SetAction(line =>
     {

@@ -35,6 +35,8 @@ public static partial class GameConst
     public const string LOCALIZATION_SAVE_KEPT_AGAIN = "save_kept_again";
     public const string LOCALIZATION_GAME_ALREADY_RUNNING = "game_already_running";
     public const string LOCALIZATION_DATA_FOLDER_UNUSABLE = "data_folder_unusable";
+    public const string LOCALIZATION_DATA_FOLDER_HELD_ELSEWHERE = "data_folder_held_elsewhere";
+    public const string LOCALIZATION_DATA_FOLDER_TAKEN = "data_folder_taken";
     public const string LOCALIZATION_LOCKED = "locked";
     public const string LOCALIZATION_MISSING_SPARROWS = "something_missing_birds";
     public const string LOCALIZATION_ALL_BARS_REMOVED_FIRST = "all_bars_must_be_removed_first";

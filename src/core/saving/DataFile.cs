@@ -53,7 +53,8 @@ public static class DataFile
     }
 
     /// <summary>
-    /// Writes a file of the game's own: to a draft first, so that the file is never half written, and then in the file's place.
+    /// Writes a file of the game's own: to a draft first, so that the file is never half written, and then in the file's place, which
+    /// the folder keeps through a power cut.
     /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes, Aside aside)
     {
@@ -68,6 +69,7 @@ public static class DataFile
             File.Delete(draft);
             throw;
         }
+        FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
 
     /// <summary>

@@ -21,6 +21,9 @@ public sealed partial class GamePersistence
     /// <summary>Progress is not being kept for now, and the player has been told so.</summary>
     public bool isSavingFailing { get; private set; }
 
+    /// <summary>Another run has taken the data folder: nothing is kept from now on, and the player has been told so.</summary>
+    public bool isFolderLost { get; private set; }
+
     private string SaveFilePath => PathOf(GameConst.GAME_DATA_SAVE_FILE_NAME);
     private string PreviousFilePath => PathOf(GameConst.GAME_DATA_PREVIOUS_FILE_NAME);
 
@@ -129,6 +132,8 @@ public sealed partial class GamePersistence
 
     private void SaveOrReport()
     {
+        if (isFolderLost)
+            return;
         try
         {
             Save();
@@ -151,6 +156,8 @@ public sealed partial class GamePersistence
     {
         try
         {
+            if (DataFile.KindOf(PreviousFilePath) == DataFile.Kind.Folder)
+                Log.Warning($"A folder stood where {PreviousFilePath} is kept, and is kept as {SetAsideOddFile(PreviousFilePath)}");
             DataFile.KeepAs(path, PreviousFilePath);
         }
         catch (Exception failure) when (IsFileFailure(failure) || failure is InvalidDataException)
@@ -217,6 +224,15 @@ public sealed partial class GamePersistence
 
     private string UnreadableName(int number) => PathOf($"gameData.unreadable{number}.dat");
 
+    /// <summary>Tells the player once that another copy of the game keeps the progress now, and nothing of this one's.</summary>
+    public void LoseFolder()
+    {
+        if (isFolderLost)
+            return;
+        (isFolderLost, isSavingFailing) = (true, true);
+        Tell(GameConst.LOCALIZATION_DATA_FOLDER_TAKEN);
+    }
+
     private void FailSaving()
     {
         if (isSavingFailing)
@@ -227,11 +243,15 @@ public sealed partial class GamePersistence
 
     private void Tell(string key) => notices.Enqueue(new([new(key)]));
 
+    // A file of a name of its own, made and deleted as every file of the game's is, while this run holds the folder.
     private bool CanWriteInFolder()
     {
         try
         {
-            new FileStream(PathOf(Path.GetRandomFileName()), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
+            DataFolder.Claim();
+            var probe = PathOf(Path.GetRandomFileName());
+            DataFile.WriteNew(probe, [], SetAsideOddFile);
+            File.Delete(probe);
             return true;
         }
         catch (Exception failure) when (IsFileFailure(failure))

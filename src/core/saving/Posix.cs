@@ -6,8 +6,8 @@ namespace Tamberin.Core;
 
 /// <summary>
 /// The few calls of the system's C library that .NET does not offer, on Linux and on macOS: opening a file with flags that keep
-/// it from waiting, following a link or taking a terminal, locking, linking and flushing it, and asking what a path or an open
-/// file is. A call that the library lacks, as Windows lacks them all, fails with <see cref="NoSuchCall"/>.
+/// it from waiting, following a link or taking a terminal, locking, linking, flushing it and setting its rights, and asking what a
+/// path or an open file is. A call that the library lacks, as Windows lacks them all, fails with <see cref="NoSuchCall"/>.
 /// </summary>
 public static unsafe class Posix
 {
@@ -24,11 +24,12 @@ public static unsafe class Posix
     public static readonly int CloseOnExec = IsMac ? 0x1000000 : 0x80000;
 
     // The system's errors that callers tell apart.
-    public const int NothingThere = 2, NotAFolder = 20;
+    public const int NothingThere = 2, AlreadyThere = 17, NotAFolder = 20;
     public static readonly int WouldBlock = IsMac ? 35 : 11;
     public static readonly int NoSuchCall = IsMac ? 78 : 38;
 
     private static readonly nint? open = Function("open"), flock = Function("flock"), link = Function("link"), fsync = Function("fsync");
+    private static readonly nint? fchmod = Function("fchmod");
     private static readonly nint? realpath = Function("realpath"), free = Function("free"), geteuid = Function("geteuid");
 
     // Linux's statx has one layout on every processor; macOS has stat with 64-bit inodes, which x64 names apart.
@@ -83,6 +84,10 @@ public static unsafe class Posix
     /// <summary>Writes what the system holds of the open file to the disk: 0 or the system's error.</summary>
     public static int Flush(SafeFileHandle file) =>
         fsync == null ? NoSuchCall : Outcome(((delegate* unmanaged<int, int>)fsync.Value)(Descriptor(file)));
+
+    /// <summary>Gives the open file these rights: 0 or the system's error.</summary>
+    public static int SetRights(SafeFileHandle file, int mode) =>
+        fchmod == null ? NoSuchCall : Outcome(((delegate* unmanaged<int, int, int>)fchmod.Value)(Descriptor(file), mode));
 
     /// <summary>The path with every link followed, without . or .., and with no separator at its end; null where it leads nowhere.</summary>
     public static string? RealPath(string path)

@@ -7,6 +7,10 @@ public static class StartNotice
     public static string AlreadyOpen(string folder) =>
         TextIn(SavedLanguage(folder), GameConst.LOCALIZATION_GAME_ALREADY_RUNNING) ?? "Tamberin is already open on this computer.";
 
+    /// <summary>No run on this computer holds the data folder, but its lock is held: from another computer, or by another account.</summary>
+    public static string HeldElsewhere(string folder) =>
+        $"{TextIn(SavedLanguage(folder), GameConst.LOCALIZATION_DATA_FOLDER_HELD_ELSEWHERE) ?? "Tamberin's data folder is in use elsewhere:"}\n{folder}";
+
     /// <summary>The data folder cannot be made or read; it is named below the text.</summary>
     public static string FolderUnusable(string folder) =>
         $"{TextIn(SystemLanguage(), GameConst.LOCALIZATION_DATA_FOLDER_UNUSABLE) ?? "Tamberin cannot use its data folder:"}\n{folder}";

@@ -26,7 +26,7 @@ public sealed partial class LocalizationManager
             lines.Add(JsonSerializer.Serialize(new LocalizationItem(key, text == "" ? "" : TranslateText("en", "fr", text)), readable));
             yield return Wait.Frame;
         }
-        Directory.CreateDirectory(Game.DataFolder);
+        DataFolder.Claim();
         DataFile.Write(Path.Combine(Game.DataFolder, FileOf("fr")), Encoding.UTF8.GetBytes($"{{\"items\":[\r\n{string.Join(",\r\n", lines)}\r\n]}}"),
             DataFile.SetAsideBeside);
         MyLog.Log($" end {Game.DataFolder}");
