@@ -200,7 +200,7 @@ public sealed class DamagedSaveTests : IDisposable
     public void EveryMessageIsInEveryLanguage()
     {
         string[] keys = [LOCALIZATION_SAVE_UNREADABLE, LOCALIZATION_SAVE_PREVIOUS_LOADED, LOCALIZATION_SAVE_NOT_KEPT, LOCALIZATION_SAVE_KEPT_AGAIN,
-            LOCALIZATION_GAME_ALREADY_RUNNING, LOCALIZATION_DATA_FOLDER_UNUSABLE];
+            LOCALIZATION_GAME_ALREADY_RUNNING, LOCALIZATION_DATA_FOLDER_UNUSABLE, LOCALIZATION_DATA_FOLDER_HELD_ELSEWHERE, LOCALIZATION_DATA_FOLDER_TAKEN];
         using var played = TestGame.Open();
         foreach (var language in LocalizationManager.LanguageFiles)
         {

@@ -156,8 +156,12 @@ public sealed class DataFolderTests : IDisposable
         {
             using var fresh = new ScratchFolder();
             var other = Reached(fresh.Path, way);
-            var games = new[] { fresh.Path, other, fresh.Path, other }
-                .Select(folder => RunningGame.Start(folder, DrivenGame.FreePort(), "2>&1", Me)).ToList();
+            // A port of its own each, so that only the lock tells them apart.
+            var ports = new HashSet<int>();
+            while (ports.Count < 4)
+                ports.Add(DrivenGame.FreePort());
+            var games = new[] { fresh.Path, other, fresh.Path, other }.Zip(ports)
+                .Select(game => RunningGame.Start(game.First, game.Second, "2>&1", Me)).ToList();
             try
             {
                 var said = games.Select(game => game.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60))).ToList();
