@@ -269,12 +269,14 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(GoodSave, File.ReadAllBytes(SaveFile));
     }
 
-    [Theory]
+    [SkippableTheory]
     [InlineData(PosixSignal.SIGHUP)]
     [InlineData(PosixSignal.SIGINT)]
     [InlineData(PosixSignal.SIGTERM)]
     public void A_signal_to_end_saves_first(PosixSignal signal)
     {
+        // A program started in the background by a shell ignores an interrupt, and so does every game that it starts, as it should.
+        Skip.If(signal == PosixSignal.SIGINT && Ignores(PosixSignal.SIGINT), "This test run ignores an interrupt, as one started in the background does.");
         File.WriteAllBytes(SaveFile, GoodSave);
         using var game = new RunningGame(data.Path, Me);
         game.Driver.WaitForCurrentScene(MAIN_MENU_SCENE_NAME);
@@ -346,6 +348,14 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(0, Processes.Run("mount", "--bind", folder, other).Status);
         undo.Add(() => Disks.Release(other));
         return other;
+    }
+
+    // As the system tells of this process: each signal that it ignores is a bit of a mask, the first signal the lowest.
+    private static bool Ignores(PosixSignal signal)
+    {
+        var number = signal switch { PosixSignal.SIGHUP => 1, PosixSignal.SIGINT => 2, _ => 15 };
+        var ignored = File.ReadLines("/proc/self/status").First(line => line.StartsWith("SigIgn:", StringComparison.Ordinal))[7..].Trim();
+        return (Convert.ToUInt64(ignored, 16) & (1UL << (number - 1))) != 0;
     }
 
     // Its standard input closed, a game that plays quits.

@@ -53,13 +53,8 @@ public sealed class FolderLockTests : IDisposable
             File.SetUnixFileMode(test.LockFile, (UnixFileMode)0x1a4);
             return true;
         }, _ => { }),
-        ["a folder that could not be written when the first run began"] = new(test =>
-        {
-            test.undo.Add(Unwritable.Make(test.data.Path));
-            return true;
-        }, test => test.undo[^1]()),
-        ["the folder made read-only in play, and writable again"] = new(_ => true,
-            test => test.undo.Add(Unwritable.Make(test.data.Path)), test => test.undo[^1]()),
+        ["a folder that could not be written when the first run began"] = new(test => test.MakeUnwritable(), test => test.undo[0]()),
+        ["the folder made read-only in play, and writable again"] = new(_ => true, test => test.MakeUnwritable(), test => test.undo[0]()),
         ["the lock file deleted"] = new(_ => true, test => File.Delete(test.LockFile)),
         ["the lock file renamed"] = new(_ => true, test => File.Move(test.LockFile, test.LockFile + ".old")),
         ["the lock file replaced by a copy"] = new(_ => true, test =>
@@ -104,12 +99,18 @@ public sealed class FolderLockTests : IDisposable
         Directory.CreateDirectory(data.Path);
         var second = new Run("second", this, Reached(way), runtimeFolders == 1 ? thisMachine.Path : otherMachine.Path);
         Cases[name].OnceSecondBegan?.Invoke(this);
+        // A copy on the same computer finds the first open there, by any way to the folder, unless the folder is another now.
+        if (runtimeFolders == 1 && name != "the folder deleted")
+            Assert.Equal(FolderHold.OpenHere, second.AtStart);
 
         second.Save();
         first.Save();
         second.Save();
         second.Dispose();
         first.Save();
+        // Not even once the lock that the second left is gone too, where it can go.
+        if (name != "a lock file that cannot be written")
+            File.Delete(LockFile);
         first.Save();
 
         var writers = writes.Skip(beforeSecond).Select(write => write.Split(' ')[0]).Distinct().ToList();
@@ -191,13 +192,14 @@ public sealed class FolderLockTests : IDisposable
     [SkippableTheory]
     [InlineData("a lock file of the player's that others may read")]
     [InlineData("a lock file that another account made in a folder open to all")]
+    [InlineData("a lock file that another account made its own alone in a folder open to all")]
     public void Another_account_that_holds_the_folders_lock_keeps_no_one_out(string lockFile)
     {
         Skip.IfNot(OtherAccount.CanBeUsed, "Only the administrator may start a program as another account.");
         if (lockFile.Contains("open to all"))
         {
             File.SetUnixFileMode(data.Path, (UnixFileMode)0x1ff | UnixFileMode.StickyBit);
-            Assert.Equal(0, OtherAccount.Run("touch", LockFile));
+            Assert.Equal(0, OtherAccount.Run("sh", "-c", $"umask {(lockFile.Contains("alone") ? "077" : "022")}; touch \"$0\"", LockFile));
         }
         else
         {
@@ -253,6 +255,13 @@ public sealed class FolderLockTests : IDisposable
         return [.. runs.Select(run => run.Result)];
     }
 
+    // First of what the test undoes, since it is undone in play too, and making it writable twice does no harm.
+    private bool MakeUnwritable()
+    {
+        undo.Insert(0, Unwritable.Make(data.Path));
+        return true;
+    }
+
     private static FolderLock Take(string folder, string runtimeFolder) => InTime(() => FolderLock.Take(folder, runtimeFolder));
 
     // On a thread of its own, so that an open that waits for good fails the test and does not hang the run.
@@ -292,6 +301,8 @@ public sealed class FolderLockTests : IDisposable
     {
         private readonly FolderLock held = Take(folder, runtimeFolder);
         private int step;
+
+        public FolderHold AtStart => held.AtStart;
 
         public void Save()
         {
