@@ -122,7 +122,7 @@ public sealed class FishFishingGameManager : Component, ColliderObjectReceiveEve
         yield return Wait.For(LetFadesEnd());
         while (true)
         {
-            // No fish rises or sinks behind a panel, where it could not be caught.
+            // No fish rises behind a panel, where it could not be caught, nor sinks there before the player has seen it.
             yield return RoundClock.Frame;
             ShowFish();
             yield return RoundClock.Seconds(0.75f);
