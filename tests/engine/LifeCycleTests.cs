@@ -79,6 +79,9 @@ public sealed class LifeCycleTests : EngineTest
             [
                 () => Wait.Seconds(0), () => Wait.Seconds(0.2f), () => Wait.RealSeconds(0.5f), () => Wait.Until(() => Time.Frame >= 50),
                 () => Wait.For(After(Wait.Frame, "inner")), () => Wait.EndOfFrame, () => Wait.EndOfFrame,
+
+                // Twelve frames that are not held: three, five held, then nine.
+                () => Wait.Seconds(0.2f, held: () => Time.Frame is > 55 and <= 60),
             ];
             foreach (var wait in waits)
             {
@@ -92,9 +95,9 @@ public sealed class LifeCycleTests : EngineTest
             var witness = new SceneObject("a").Add(Noting(""));
             witness.Created = () => witness.StartRoutine(Waits());
         });
-        Step(60);
+        Step(80);
 
-        Assert.Equal("2 14 44 50 inner 51 51 52", Diary());
+        Assert.Equal("2 14 44 50 inner 51 51 52 69", Diary());
     }
 
     [Fact]

@@ -122,12 +122,12 @@ public sealed class FishFishingGameManager : Component, ColliderObjectReceiveEve
         yield return Wait.For(LetFadesEnd());
         while (true)
         {
-            // No fish rises behind a panel, where it could not be caught.
-            yield return Wait.While(() => DisableAllActivatablesManager.IsSceneFrozen);
+            // No fish rises behind a panel, where it could not be caught, nor sinks there before the player has seen it.
+            yield return RoundClock.Frame;
             ShowFish();
-            yield return Wait.Seconds(0.75f);
+            yield return RoundClock.Seconds(0.75f);
             HideFish();
-            yield return Wait.Seconds(0.3f);
+            yield return RoundClock.Seconds(0.3f);
         }
     }
 
@@ -186,11 +186,11 @@ public sealed class FishFishingGameManager : Component, ColliderObjectReceiveEve
                 Show(positions[index], successSequenceSprite);
                 if (!isDelegate)
                     AudioManager.instance.PlaySound(GameConst.SOUND_FISHFISHING_APPEAR);
-                yield return Wait.Seconds(0.4f);
+                yield return RoundClock.Seconds(0.4f);
             }
             foreach (var hole in positions)
                 FadeOf(hole).ChangeVisibilityToNotVisible();
-            yield return Wait.Seconds(0.8f);
+            yield return RoundClock.Seconds(0.8f);
         }
     }
 

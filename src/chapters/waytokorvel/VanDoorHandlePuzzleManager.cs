@@ -144,10 +144,10 @@ public sealed class VanDoorHandlePuzzleManager : Component, ColliderObjectReceiv
             AudioManager.instance.PlaySound(isTarget ? GameConst.SOUND_VAN_HANDLE_LIGHT_ON : GameConst.SOUND_VAN_HANDLE_LIGHT_OFF);
             currentLightToFind = isTarget ? lights[i] : null;
             lights[i].SwithOn(isTarget ? LIGHT_YELLOW : LIGHT_RED);
-            yield return Wait.Seconds(isTarget ? waitTimes[foundLights.Count] : Beat);
+            yield return RoundClock.Seconds(isTarget ? waitTimes[foundLights.Count] : Beat);
             currentLightToFind = null;
             lights[i].SwithOff();
-            yield return Wait.Seconds(Beat);
+            yield return RoundClock.Seconds(Beat);
         }
     }
 

@@ -23,7 +23,12 @@ public readonly struct Wait
 
     public static Wait Frames(int count) => new() { Phase = Phase.Frame, DueFrame = Time.Frame + Math.Max(1, count) };
 
-    public static Wait Seconds(float seconds) => Frames((int)Math.Ceiling((seconds - Slack) * Time.FramesPerSecond));
+    public static Wait Seconds(float seconds) => Frames(FramesIn(seconds));
+
+    /// <summary>So many frames in which <paramref name="held"/> is false, asked once a frame: a clock that stands while it holds.</summary>
+    public static Wait Frames(int count, Func<bool> held) => For(Count(Math.Max(1, count), held));
+
+    public static Wait Seconds(float seconds, Func<bool> held) => Frames(FramesIn(seconds), held);
 
     public static Wait RealSeconds(float seconds) => Frame with { DueRealTime = Game.Host.RealTime + seconds - Slack };
 
@@ -37,4 +42,16 @@ public readonly struct Wait
 
     /// <summary>Plays these steps as part of the waiting routine, with no pause before or after them.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new() { Steps = steps };
+
+    private static int FramesIn(float seconds) => (int)Math.Ceiling((seconds - Slack) * Time.FramesPerSecond);
+
+    private static IEnumerator<Wait> Count(int frames, Func<bool> held)
+    {
+        while (frames > 0)
+        {
+            yield return Frame;
+            if (!held())
+                frames--;
+        }
+    }
 }

@@ -11,7 +11,7 @@ public sealed class FallingBlocksGameBlock : GridBlock
 
     protected override void OnFrame()
     {
-        if (!movable || FallingBlocksGameManager.IsPaused)
+        if (!movable || RoundClock.IsHeld)
             return;
         timer += Time.Delta;
         if (timer > (Input.IsKeyHeld(Key.Down) ? manager.quickDropTime : manager.dropTime))

@@ -38,9 +38,6 @@ public sealed partial class FallingBlocksGameManager : GridBoard, ColliderObject
 
     public FallingBlocksGameBlock? lastSpawnedBlock { get; private set; }
 
-    /// <summary>Any panel over the game holds it still: its own hint and pass box, the dialog box, the HUD's panels.</summary>
-    internal static bool IsPaused => DisableAllActivatablesManager.IsSceneFrozen;
-
     private bool HasLevel => currentLevel >= 0 && currentLevel < Levels.Length;
     private string Key => Name + ".FallingBlocksGameManager.currentLevel";
 

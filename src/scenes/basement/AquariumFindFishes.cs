@@ -52,6 +52,7 @@ internal static class AquariumFindFishes
     {
         SaveOn = false,
         revertModeOnLoppingOff = false,
+        onRoundClock = true,
         steps =
         [
             new() { xMove = OutOfSight - Drift / 2, animationSteps = 50, linkWithNextStep = true },

@@ -176,14 +176,14 @@ public sealed class BulbCouplesPuzzleManager : Component, ColliderObjectReceiveE
                 {
                     SwitchOnAllBulbs(true);
                     AudioManager.instance.PlaySound(GameConst.SOUND_BULBS_PUZZLE_CODE_DISPLAYED);
-                    yield return Wait.Seconds(0.25f);
+                    yield return RoundClock.Seconds(0.25f);
                     SwitchOnAllBulbs(false);
                     AudioManager.instance.StopSound(GameConst.SOUND_BULBS_PUZZLE_CODE_DISPLAYED);
-                    yield return Wait.Seconds(0.15f);
+                    yield return RoundClock.Seconds(0.15f);
                 }
-                yield return Wait.Seconds(0.5f);
+                yield return RoundClock.Seconds(0.5f);
             }
-            yield return Wait.Seconds(1.5f);
+            yield return RoundClock.Seconds(1.5f);
         }
     }
 

@@ -144,7 +144,7 @@ public sealed class IguanaMemoryPuzzleManager : IguanaPuzzle
         {
             MyLog.Log($"button to show:{button}");
             AudioManager.instance.PlaySound(GameConst.SOUND_IGUANA_PLAY_SEQUENCE);
-            yield return Wait.For(lights[button].Blink(SHOW_TIME, WAIT_TIME));
+            yield return Wait.For(lights[button].Blink(SHOW_TIME, WAIT_TIME, onRoundClock: true));
         }
         EnableStartButtonColliders(true);
         EnableButtonColliders(true);

@@ -38,8 +38,8 @@ public sealed class CliffBalloonMorseManager : Component
         while (true)
         {
             foreach (var signal in morseSequence)
-                yield return Wait.For(Blinking.Blink(lit => balloonLight.Owner.Active = lit, on: signal == 1 ? 0.9f : 0.3f, off: 0.3f));
-            yield return Wait.Seconds(1.5f);
+                yield return Wait.For(Blinking.Blink(lit => balloonLight.Owner.Active = lit, on: signal == 1 ? 0.9f : 0.3f, off: 0.3f, onRoundClock: true));
+            yield return RoundClock.Seconds(1.5f);
         }
     }
 }

@@ -16,6 +16,9 @@ public sealed class GameAnimatableSimpleMultipleSteps : Component
     /// <summary>How many steps along the object stands when nothing is saved; -1 for none.</summary>
     public int startStep = -1;
 
+    /// <summary>Whether it plays a round that the player must watch, and so stands still while anything covers the scene.</summary>
+    public bool onRoundClock;
+
     private Vector2 worldScale = Vector2.One;
     private int animationDirection = 1;
     private int currentStep;
@@ -107,7 +110,7 @@ public sealed class GameAnimatableSimpleMultipleSteps : Component
                 offset.ApplySlice(Owner, animationDirection);
                 if (++slicesDone == Math.Max(1, offset.Slices))
                     onStepAnimationCompleted?.Invoke(this, currentStep);
-                yield return Wait.Frame;
+                yield return onRoundClock ? RoundClock.Frame : Wait.Frame;
             }
             if (request != mine)
                 yield break;
