@@ -183,8 +183,6 @@ public sealed class ReloadTests
     private static Dictionary<string, Drawn?> Without(Dictionary<string, Drawn?> look, Dictionary<string, Drawn?> other) =>
         look.Where(pair => IsStill(pair.Value, other.GetValueOrDefault(pair.Key))).ToDictionary();
 
-    /// <summary>Still to the pixel: what drifts ever so slowly, as a gull or a cloud, is on the move all the same.</summary>
-    private static bool IsStill(Drawn? one, Drawn? other) => one == null ? other == null : other != null && one.Picture == other.Picture
-        && one.Angle == other.Angle && one.Points.Length == other.Points.Length
-        && one.Points.Zip(other.Points).All(pair => Vector2.Distance(pair.First, pair.Second) < 0.002f);
+    /// <summary>Still to the pixel: what drifts ever so slowly, as a gull or a cloud, or fades or glows by itself, is on the move all the same.</summary>
+    private static bool IsStill(Drawn? one, Drawn? other) => one == null ? other == null : other != null && one.IsAsStill(other);
 }
