@@ -36,9 +36,8 @@ public sealed class LibraryCabinetAlignCursorsManager : Component, ColliderObjec
         {
             knob.Owner.Active = arePlaced;
             knob.Owner.Require<Collider>().Switch(!isSolved && !isDelegate);
-        }
-        foreach (var knob in rotatorControlers)
             knob.Owner.LocalAngle = Utility.LoadOr(AngleKey(knob), 0f);
+        }
         if (isSolved)
             return;
         foreach (var knob in rotatorControlers)
