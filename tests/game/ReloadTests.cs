@@ -164,7 +164,8 @@ public sealed class ReloadTests
             faults.AddRange(Faults(left, Settled(game, board.Scene)).Select(fault => (board.Scene, $"{board.Scene}: {fault}")));
         }
         Assert.True(played > 60, $"Only {played} boards were played.");
-        Assert.True(moved.Count * 2 >= dragged.Count, $"The drags changed what only {moved.Count} of {dragged.Count} boards save: {string.Join(", ", moved)}.");
+        Assert.True(moved.Count * 2 >= dragged.Count,
+            $"The drags changed what only {moved.Count} of {dragged.Count} boards save; not on {string.Join(", ", dragged.Except(moved))}.");
         AssertNone(faults);
 
         static List<Collider> Pieces() => SetOfScene.GetAllInChildren<Collider>().Where(piece => piece.Enabled && !IsWayOut(piece.Owner.Name)).ToList();

@@ -39,7 +39,8 @@ public static class Sight
     /// <summary>
     /// What one renderer draws, where, how large, in what colour and in front of what, in the space of <paramref name="root"/>; null when
     /// nothing shows. What changes of itself is left out: the brightness of a pulse or a flicker, the size of a zoom that breathes, and
-    /// all but the place of a shower of specks, which come and go. A view of a model is known by its place too, for it is no picture.
+    /// all but the place of a shower of specks, which come and go. A view of a model is known by its place too, for it is no picture, and
+    /// a mask that cuts a picture is not looked at, for a copy clips to its frame what its close-up shows whole.
     /// </summary>
     public static Drawn? DrawnBy(Renderer renderer, SceneObject root)
     {
