@@ -17,6 +17,21 @@ public sealed class ReloadTests
     /// <summary>Taps that a player spends on a board before leaving it half-played.</summary>
     private const int Taps = 12;
 
+    private const string PassButton = "PassPuzzleButton";
+
+    /// <summary>Drags that a player makes besides, on a board played by dragging.</summary>
+    private const int Drags = 6;
+
+    /// <summary>
+    /// What hears a drag: plates, pieces and panels that follow the pointer, knobs, strips, nodes that draw lines, boards of boxes that a
+    /// stroke goes through, and cards that are rubbed.
+    /// </summary>
+    private static readonly Type[] Dragged =
+    [
+        typeof(Draggable), typeof(GameDraggingObjectPhysics), typeof(GameRotationDraggingObjectPhysics), typeof(SortPiecesPuzzlePiece),
+        typeof(LineNode), typeof(ConnectLinesPuzzleManager), typeof(SelectAllInOneGoPuzzleManager), typeof(ScratchManager),
+    ];
+
     /// <summary>What a place lays afresh at every visit, quit or not, so that no save of it is wanted.</summary>
     private static readonly (string Scene, string Part)[] LaidAfresh =
     [
@@ -44,7 +59,7 @@ public sealed class ReloadTests
         "Subscene_Cliff_SpotlightScreen", "Subscene_Cliff_BinocularScreen", "Subscene_Cliff_HotAirBalloons", "Subscene_WayToKorvel_VanDoorHandle",
 
         // These keep the level that is reached: one left half-played starts again.
-        "Subscene_WayToKorvel_UnlockTheBox", "Subscene_KorvelBasement_CargoPuzzle",
+        "Subscene_WayToKorvel_UnlockTheBox", "Subscene_KorvelBasement_CargoPuzzle", "Subscene_Cliff_SpoghtlightScreenPuzzle",
         "Subscene_KorvelRDC_MatrixAddSubLevel1", "Subscene_KorvelRDC_MatrixAddSubLevel2", "Subscene_KorvelRDC_MatrixAddSubLevel3",
 
         // A game that runs, and the ending, play out and keep nothing on the way but the rounds won.
@@ -94,29 +109,51 @@ public sealed class ReloadTests
         AssertNone(faults);
     }
 
-    /// <summary>Boards that the walkthrough solves or passes at once are left half-played too: each, as first found, is tapped at random and reloaded.</summary>
+    /// <summary>
+    /// Boards that the walkthrough solves or passes at once are left half-played too: each, as first found, is tapped at random, and reloaded.
+    /// A board that is played by dragging is dragged at random too, as first found and as the walkthrough passes it, when it is sure to be in
+    /// play; those drags must change what some of the boards save.
+    /// </summary>
     [Fact]
     public void A_board_left_half_played_comes_back_as_it_was_left()
     {
-        var boards = Recording.WithPasses.Value.Where(move => !IsView(move.Scene) && Chapter.OfScene(move.Scene) != null && !Rounds.Contains(move.Scene))
-            .DistinctBy(move => move.Scene).ToList();
+        var moves = Recording.WithPasses.Value.Where(move => !IsView(move.Scene) && Chapter.OfScene(move.Scene) != null && !Rounds.Contains(move.Scene))
+            .ToList();
+        var found = moves.DistinctBy(move => move.Scene).ToList();
+        var passed = moves.Where(move => move.Target == PassButton).DistinctBy(move => move.Scene).Except(found).ToList();
         using var game = new TestGame { IsDebug = false };
         game.Catalog.Add(typeof(AccessorForTests).Assembly);
         game.Start();
         var random = new Random(39);
         List<(string Part, string Fault)> faults = [];
-        var played = 0;
-        foreach (var board in boards)
+        var (played, dragged, moved) = (0, new HashSet<string>(), new HashSet<string>());
+        foreach (var board in found.Concat(passed))
         {
             if (!Resume(game, board.Before, board.Scene) || Scenes.Find("Stage")?.Find("Set") == null)
                 continue;
-            for (var tap = 0; tap < Taps && Scenes.Active == board.Scene; tap++)
+            var drags = Pieces().Exists(IsDragged) ? Drags : 0;
+            if (passed.Contains(board) && drags == 0)
+                continue;
+            if (drags > 0)
+                dragged.Add(board.Scene);
+            for (var move = 0; move < Taps + drags && Scenes.Active == board.Scene; move++)
             {
-                var pieces = SetOfScene.GetAllInChildren<Collider>().Where(piece => piece.Enabled && !IsWayOut(piece.Owner.Name)).ToList();
+                var pieces = Pieces();
                 if (pieces.Count == 0)
                     break;
-                game.Tap(pieces[random.Next(pieces.Count)].Owner);
-                game.Run(0.4f);
+                if (move % 2 == 1 && move < 2 * drags && pieces.Where(IsDragged).ToList() is { Count: > 0 } handles)
+                {
+                    var saved = SaveWriter.Write(game.Saved.gameData);
+                    game.Drag(game.PointOf(handles[random.Next(handles.Count)].Owner), AnotherPlace(random));
+                    game.Run(0.4f);
+                    if (!saved.AsSpan().SequenceEqual(SaveWriter.Write(game.Saved.gameData)))
+                        moved.Add(board.Scene);
+                }
+                else
+                {
+                    game.Tap(pieces[random.Next(pieces.Count)].Owner);
+                    game.Run(0.4f);
+                }
             }
             if (Scenes.Active != board.Scene)
                 continue;
@@ -127,7 +164,22 @@ public sealed class ReloadTests
             faults.AddRange(Faults(left, Settled(game, board.Scene)).Select(fault => (board.Scene, $"{board.Scene}: {fault}")));
         }
         Assert.True(played > 60, $"Only {played} boards were played.");
+        Assert.True(moved.Count * 2 >= dragged.Count,
+            $"The drags changed what only {moved.Count} of {dragged.Count} boards save; not on {string.Join(", ", dragged.Except(moved))}.");
         AssertNone(faults);
+
+        static List<Collider> Pieces() => SetOfScene.GetAllInChildren<Collider>().Where(piece => piece.Enabled && !IsWayOut(piece.Owner.Name)).ToList();
+
+        static bool IsDragged(Collider piece) => piece.Owner.Components.Any(component => Dragged.Any(type => type.IsInstanceOfType(component)));
+    }
+
+    /// <summary>The place of a picture of the board, where a piece may be let go.</summary>
+    private static Vector2 AnotherPlace(Random random)
+    {
+        var area = Screen.Area with { Max = Screen.Area.Max - new Vector2(Hud.StripWidth, 0) };
+        var places = SetOfScene.GetAllInChildren<SpriteRenderer>().Where(picture => picture.IsActiveAndEnabled && picture.Sprite != null)
+            .Select(picture => Camera.Main.WorldToScreen(picture.Bounds.Center)).Where(area.Contains).ToList();
+        return places.Count > 0 ? places[random.Next(places.Count)] : area.Center;
     }
 
     /// <summary>What was shown and is not as the reload shows it, but for what the reload shows on the move.</summary>
@@ -183,8 +235,6 @@ public sealed class ReloadTests
     private static Dictionary<string, Drawn?> Without(Dictionary<string, Drawn?> look, Dictionary<string, Drawn?> other) =>
         look.Where(pair => IsStill(pair.Value, other.GetValueOrDefault(pair.Key))).ToDictionary();
 
-    /// <summary>Still to the pixel: what drifts ever so slowly, as a gull or a cloud, is on the move all the same.</summary>
-    private static bool IsStill(Drawn? one, Drawn? other) => one == null ? other == null : other != null && one.Picture == other.Picture
-        && one.Angle == other.Angle && one.Points.Length == other.Points.Length
-        && one.Points.Zip(other.Points).All(pair => Vector2.Distance(pair.First, pair.Second) < 0.002f);
+    /// <summary>Still to the pixel: what drifts ever so slowly, as a gull or a cloud, or fades or glows by itself, is on the move all the same.</summary>
+    private static bool IsStill(Drawn? one, Drawn? other) => one == null ? other == null : other != null && one.IsAsStill(other);
 }

@@ -41,12 +41,15 @@ public sealed class LibraryCabinetTests
     }
 
     [Fact]
-    public void The_knobs_are_turned_by_hand()
+    public void The_knobs_are_turned_by_hand_and_they_and_the_cursors_stay_as_left_between_visits()
     {
         using var game = TestGame.Open(Cursors, hint: 1070, from: View);
         foreach (var (knob, steps) in ((int, int)[])[(2, 4), (3, -2), (1, 1)])
         {
             Assert.False(IsLibraryCabinetAlignCursorsCompleted());
+            var turns = Turns();
+            game.Load();
+            Assert.Equal(turns, Turns());
             var middle = game.PointOf(game.Find($"LibraryCabinetDigit{knob}RotatorControler"));
             for (var i = 0; i < Math.Abs(steps); i++)
             {
@@ -55,5 +58,7 @@ public sealed class LibraryCabinetTests
             }
         }
         Assert.True(IsLibraryCabinetAlignCursorsCompleted());
+
+        int[] Turns() => [.. Enumerable.Range(1, 3).Select(knob => (int)MathF.Round(game.Find($"LibraryCabinetDigit{knob}RotatorControler").LocalAngle))];
     }
 }

@@ -36,13 +36,20 @@ public sealed class LibraryCabinetAlignCursorsManager : Component, ColliderObjec
         {
             knob.Owner.Active = arePlaced;
             knob.Owner.Require<Collider>().Switch(!isSolved && !isDelegate);
+            knob.Owner.LocalAngle = Utility.LoadOr(AngleKey(knob), 0f);
         }
         if (isSolved)
             return;
         foreach (var knob in rotatorControlers)
+        {
             knob.onDragOnGoing += OnRotatorDragOnGoing;
+            knob.onDragCompleted += OnRotatorDragCompleted;
+        }
         for (var cursor = 0; cursor < cursors.Length; cursor++)
+        {
+            cursorPositions[cursor] = Utility.LoadOr(PositionKey(cursor), cursorPositions[cursor]);
             MoveCursor(cursor, 0);
+        }
         if (arePlaced && !isDelegate)
             DisplayPassPuzzleButton();
     }
@@ -91,12 +98,25 @@ public sealed class LibraryCabinetAlignCursorsManager : Component, ColliderObjec
             OnSuccess();
     }
 
+    // The knobs keep their turn, as the cursors keep their place, for a player who comes back.
+    private void OnRotatorDragCompleted(GameRotationDraggingObjectPhysics knob)
+    {
+        if (!isDelegate)
+            Utility.SaveFloat(AngleKey(knob), knob.Owner.LocalAngle);
+    }
+
     private void MoveCursor(int cursor, int step)
     {
         var cells = grids[cursor];
         cursorPositions[cursor] = (cursorPositions[cursor] + step + cells.Length) % cells.Length;
         cursors[cursor].Position = cells[cursorPositions[cursor]].Position;
+        if (step != 0 && !isDelegate)
+            Utility.SaveInt(PositionKey(cursor), cursorPositions[cursor]);
     }
+
+    private string PositionKey(int cursor) => $"{Name}{cursors[cursor].Name}.position";
+
+    private static string AngleKey(GameRotationDraggingObjectPhysics knob) => $"{knob.Name}.angle";
 
     private void OnPassPuzzleGranted() => OnSuccess();
 
