@@ -189,6 +189,28 @@ public sealed class FolderLockTests : IDisposable
         Assert.Equal((UnixFileMode)0x180, File.GetUnixFileMode(LockFile));
     }
 
+    public static TheoryData<string> OddThings => [.. OddFiles.InTheWay];
+
+    [Theory]
+    [MemberData(nameof(OddThings))]
+    public void Whatever_stands_in_the_locks_place_is_set_aside_as_it_is_and_the_lock_made(string odd)
+    {
+        // One folder down, so that what lies outside it is the test's.
+        var folder = Directory.CreateDirectory(Path.Combine(data.Path, "saves")).FullName;
+        var lockFile = Path.Combine(folder, FolderLock.FileName);
+        OddFiles.Make(odd, lockFile);
+        var kind = DataFile.KindOf(lockFile);
+
+        using var first = Take(folder, thisMachine.Path);
+        using var second = Take(folder, otherMachine.Path);
+
+        Assert.Equal((FolderHold.Held, FolderHold.HeldElsewhere), (first.AtStart, second.AtStart));
+        Assert.Equal(DataFile.Kind.File, DataFile.KindOf(lockFile));
+        Assert.Equal(kind, DataFile.KindOf(lockFile + ".unreadable1"));
+        if (File.Exists(OddFiles.OutsideFile(lockFile)))
+            Assert.Equal("the player's", File.ReadAllText(OddFiles.OutsideFile(lockFile)));
+    }
+
     [SkippableTheory]
     [InlineData("a lock file of the player's that others may read")]
     [InlineData("a lock file that another account made in a folder open to all")]
