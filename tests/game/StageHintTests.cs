@@ -1,10 +1,14 @@
+using System.Security.Cryptography;
+using SkiaSharp;
+using Xunit.Abstractions;
+
 namespace Tamberin.Tests;
 
 /// <summary>
 /// A puzzle played in stages tells the stage that the player is at: in the hints panel, behind its pass button, and in the
 /// question of a pass. The walkthrough passes each stage of each puzzle that it may pass.
 /// </summary>
-public sealed class StageHintTests
+public sealed class StageHintTests(ITestOutputHelper output)
 {
     /// <summary>The steps whose picture holds for every stage, and what it shows.</summary>
     private static readonly Dictionary<int, string> ForEveryStage = new()
@@ -27,7 +31,13 @@ public sealed class StageHintTests
             if (move.Target == "PassPuzzleButton")
             {
                 var (button, step) = (Scenes.Find<HintsPassPuzzleDisplayManager>()!, HintsManager.instance.FindNextHint()!);
-                passes.Add(new(move.Step, move.Scene, button.puzzleHintID, step.PictureName(3)));
+                var picture = step.PictureName(3);
+                passes.Add(new(move.Step, move.Scene, button.puzzleHintID, picture)
+                {
+                    Pixels = PixelsOf(Utility.HintPicturePath(picture)),
+                    BoardPixels = button.puzzleHintID == GameConst.PUZZLE_HINT_NO_HINT ? null : PixelsOf(Utility.PuzzleHintPicturePath(button.puzzleHintID)),
+                    Tiles = TilesPlayed(),
+                });
             }
             else if (move.Target == "PassPuzzlePanel")
                 passes[^1] = passes[^1] with { Offer = KeyOf(Scenes.Find("PassPuzzleText")!.Require<Label>().Text) };
@@ -46,11 +56,99 @@ public sealed class StageHintTests
 
     private static string KeyOf(string text) => Array.Find(Words, key => Texts.Of(key) == text) ?? text;
 
+    /// <summary>A digest of the picture's pixels, or none where it cannot be composed.</summary>
+    private static string? PixelsOf(string path)
+    {
+        if (!Resources.HasSprite(path) || Resources.LoadSprite(path) is not { } picture)
+            return null;
+        using var bitmap = Painted(picture, (int)picture.Area.Width, (int)picture.Area.Height);
+        return Convert.ToHexString(SHA256.HashData(bitmap.Bytes));
+    }
+
+    /// <summary>The sprite filling a bitmap of this size, its bottom row first, as world units run up.</summary>
+    private static SKBitmap Painted(Sprite sprite, int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.DrawSprite(sprite, new(Vector2.Zero, new(width, height)), Color.White);
+        return bitmap;
+    }
+
+    /// <summary>The sliding tiles that the player can move, each at the cell where it lies when the board is solved; none elsewhere.</summary>
+    private static Tile[]? TilesPlayed()
+    {
+        var board = Scenes.FindAll<SlidingPuzzleManager>()
+            .SingleOrDefault(board => board.pieces.Any(piece => piece.Owner.Get<Collider>()?.Enabled == true));
+        return board?.pieces.Where(piece => !piece.isTheEmptyPiece)
+            .Select(piece => new Tile(piece.Owner.Require<SpriteRenderer>().Sprite!, piece.Home)).ToArray();
+    }
+
+    /// <summary>
+    /// The sliding tiles that a hint picture shows in the cells of its board: at each cell the tile of the drawing that its pixels
+    /// are nearest to. The picture closes in on the board's window, with a fifth of it to spare, as a hint frames what it points at.
+    /// </summary>
+    private static string[] TilesShown(string scene, string picture, int side)
+    {
+        var (art, sprite) = (Resources.Art(scene), Resources.LoadSprite(Utility.HintPicturePath(picture))!);
+        var (sheet, whole) = (sprite.Area.Size, Resources.Art("Stage")["Picture"].Frame);
+        var subject = new[] { "Window", "Grid", "RowSigns", "ColumnSigns" }.Select(layer => art[layer].Hit)
+            .Aggregate((held, area) => new(Vector2.Min(held.Min, area.Min), Vector2.Max(held.Max, area.Max)));
+        var shape = sheet / sheet.X;
+        var wanted = MathF.Max(subject.Width * 1.2f, subject.Height * 1.2f / shape.Y);
+        var size = shape * Math.Clamp(wanted, whole.Width / 2, whole.Height / shape.Y);
+        var window = Rect.Around(Vector2.Clamp(subject.Center, whole.Min + size / 2, whole.Max - size / 2), size);
+
+        using var pixels = Painted(sprite, (int)sheet.X, (int)sheet.Y);
+        var (grid, scale) = (art["Grid"].Hit, sheet.X / window.Width);
+        var cell = grid.Width / side * scale;
+        var tiles = art.Sprites("Tile");
+        var looks = tiles.Select(tile => Painted(tile, (int)cell, (int)cell)).ToArray();
+        try
+        {
+            return [.. Enumerable.Range(0, side * side).Select(i =>
+            {
+                var corner = (grid.Min - window.Min) * scale + new Vector2(i % side, i / side) * cell;
+                return tiles[Enumerable.Range(0, tiles.Length).MinBy(t => Distance(pixels, corner, looks[t]))].Name;
+            })];
+        }
+        finally
+        {
+            Array.ForEach(looks, look => look.Dispose());
+        }
+    }
+
+    /// <summary>How far a patch of the picture at this corner is from a look of the same size, over its middle, by colour.</summary>
+    private static float Distance(SKBitmap picture, Vector2 corner, SKBitmap look)
+    {
+        var (sum, margin) = (0f, look.Width / 5);
+        for (var y = margin; y < look.Height - margin; y++)
+        {
+            for (var x = margin; x < look.Width - margin; x++)
+            {
+                var (a, b) = (picture.GetPixel((int)corner.X + x, (int)corner.Y + y), look.GetPixel(x, y));
+                sum += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+            }
+        }
+        return sum;
+    }
+
+    /// <summary>A sliding tile, and the cell where the solved board has it: its column, and its row from the bottom.</summary>
+    private sealed record Tile(Sprite Sprite, Vector2 Home);
+
     /// <summary>
     /// What the hints panel and the pass button show just before a pass, and the keys of what the pass area offers and the pass then asks.
     /// </summary>
     private sealed record Pass(int Step, string Scene, string PuzzleHint, string Picture, string Offer = "", string Question = "")
     {
+        /// <summary>What the hints panel shows.</summary>
+        public string? Pixels { get; init; }
+
+        /// <summary>What the pass button shows of the board that is played, where it shows one.</summary>
+        public string? BoardPixels { get; init; }
+
+        /// <summary>The sliding tiles of the board that is played, where the pass button shows none.</summary>
+        public Tile[]? Tiles { get; init; }
+
         public override string ToString() =>
             $"{Scene}: hints panel {Picture}, pass button \"{PuzzleHint}\", offers \"{Offer}\", asks \"{Question}\"";
     }
@@ -64,7 +162,7 @@ public sealed class StageHintTests
         List<string> faults = [];
         foreach (var puzzle in staged.Where(puzzle => !ForEveryStage.ContainsKey(puzzle.Key)))
         {
-            if (puzzle.DistinctBy(pass => pass.Picture).Count() < puzzle.Count())
+            if (puzzle.DistinctBy(pass => pass.Pixels).Count() < puzzle.Count())
                 faults.Add($"Step {puzzle.Key}, the same picture in the hints panel at two stages:\n  {string.Join("\n  ", puzzle)}");
             var hints = puzzle.Select(pass => pass.PuzzleHint).Where(hint => hint != GameConst.PUZZLE_HINT_NO_HINT).ToList();
             if (hints.Distinct().Count() < hints.Count)
@@ -73,6 +171,47 @@ public sealed class StageHintTests
         faults.AddRange(Puzzles.Value.SelectMany(puzzle => puzzle)
             .Where(pass => !Resources.HasSprite(Utility.HintPicturePath(pass.Picture)))
             .Select(pass => $"Step {pass.Step}, no picture: {pass}"));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void The_third_hint_of_each_stage_shows_the_board_that_the_player_is_at()
+    {
+        List<string> faults = [];
+        foreach (var puzzle in Puzzles.Value.Where(puzzle => puzzle.Count() > 1 && !ForEveryStage.ContainsKey(puzzle.Key)))
+        {
+            foreach (var (i, pass) in puzzle.Index())
+            {
+                // The walkthrough passes every stage, so the board that it passes is the one that as many passes have led to.
+                var due = HintItem.ThirdPicture(pass.Step, stage: i + 1);
+                if (pass.Picture != due)
+                    faults.Add($"Step {pass.Step}, stage {i + 1}: the hints panel shows {pass.Picture} for {due}: {pass}");
+                else if (pass.BoardPixels != null && pass.BoardPixels != pass.Pixels)
+                    faults.Add($"Step {pass.Step}, stage {i + 1}: {pass.Picture} shows another board than the pass button's \"{pass.PuzzleHint}\": {pass}");
+            }
+        }
+        output.WriteLine(string.Join('\n', Puzzles.Value.Where(puzzle => puzzle.Count() > 1).Select(puzzle =>
+            $"Step {puzzle.Key}: {puzzle.Count()} stages in {puzzle.First().Scene}, held against the pass button's board at "
+            + $"{puzzle.Count(pass => pass.BoardPixels != null)}")));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void The_third_hint_of_each_stage_of_the_sliding_tiles_lays_the_tiles_of_the_board_that_the_player_is_at()
+    {
+        List<string> faults = [];
+        var unheld = Puzzles.Value.Where(puzzle => puzzle.Count() > 1 && !ForEveryStage.ContainsKey(puzzle.Key))
+            .SelectMany(puzzle => puzzle).Where(pass => pass.BoardPixels == null && pass.Tiles == null);
+        faults.AddRange(unheld.Select(pass => $"Step {pass.Step}: no board to hold the hints panel against: {pass}"));
+        foreach (var (i, pass) in Puzzles.Value.SelectMany(puzzle => puzzle.Index()).Where(it => it.Item.Tiles != null))
+        {
+            var side = (int)pass.Tiles!.Max(tile => MathF.Max(tile.Home.X, tile.Home.Y)) + 1;
+            var shown = TilesShown(pass.Scene, pass.Picture, side);
+            var wrong = pass.Tiles!.Where(tile => shown[(int)(tile.Home.Y * side + tile.Home.X)] != tile.Sprite.Name)
+                .Select(tile => $"{tile.Sprite.Name} at {tile.Home} shows {shown[(int)(tile.Home.Y * side + tile.Home.X)]}").ToList();
+            if (wrong.Count > 0)
+                faults.Add($"Step {pass.Step}, stage {i + 1}: {pass.Picture} lays another board: {string.Join(", ", wrong)}");
+        }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 

@@ -1,17 +1,41 @@
 using Tamberin.Dev;
+using Xunit.Abstractions;
 using static Tamberin.Core.GameConst;
 
 namespace Tamberin.Tests;
 
 /// <summary>
-/// Every talk of the walkthrough goes on from any part of its balloon, soon after a line shows and as its time runs out, and every
-/// story of the eagle, left at any of its waits or covered there by any panel, goes on where it was left.
+/// Every figure, with each set of lines that it says in the walkthrough, goes on from any part of its balloon, soon after a line
+/// shows and as its time runs out, and every story of the eagle, left at any of its waits or covered there by any panel, goes on
+/// where it was left.
 /// </summary>
-public sealed class TalkTests
+public sealed class TalkTests(ITestOutputHelper output)
 {
-    /// <summary>The HUD's buttons that open something over the view: three panels, and the camera's flash.</summary>
+    private const string PassButton = "PassPuzzleButton";
+    private const string PassBox = "PuzzleHintOrPassPuzzleScreenGreyPanel";
+
+    /// <summary>The HUD's buttons that open something over the view: three panels, the pass box, and the camera's flash.</summary>
     private static readonly string[] Covers =
-        [HINTS_MENU_BUTTON_NAME, MAP_MENU_BUTTON_NAME, PREVIEW_SCREENSHOT_BUTTON, HINTS_TAKE_SCREENSHOT_BUTTON_NAME];
+        [HINTS_MENU_BUTTON_NAME, MAP_MENU_BUTTON_NAME, PREVIEW_SCREENSHOT_BUTTON, PassButton, HINTS_TAKE_SCREENSHOT_BUTTON_NAME];
+
+    /// <summary>
+    /// The game as the walkthrough plays it, and the first move at which each figure that can be tapped says each set of lines: a
+    /// trade, or a story told, drops a line for good.
+    /// </summary>
+    private static readonly Lazy<(List<Move> Moves, List<Talk> Talks)> Played = new(() =>
+    {
+        List<Talk> talks = [];
+        var moves = Recording.OfTheGame(usePass: true, atEachMove: move =>
+        {
+            foreach (var speaker in Scenes.FindAll<SpeechBalloonCaller>().Where(speaker => IsFigure(speaker.Owner)))
+            {
+                var talk = new Talk(move, speaker.Owner.Name, LinesOf(speaker));
+                if (speaker.Owner.Get<Collider>() is { Enabled: true } && !talks.Exists(it => it.Figure == talk.Figure && it.Lines == talk.Lines && it.Move.Scene == move.Scene))
+                    talks.Add(talk);
+            }
+        });
+        return (moves, talks);
+    });
 
     private static readonly Part[] BalloonParts = [Part.Text, Part.Portrait, Part.Margin];
 
@@ -34,6 +58,12 @@ public sealed class TalkTests
     /// <summary>Where a player taps to go on with a talk.</summary>
     private enum Part { Figure, Text, Portrait, Margin, Elsewhere }
 
+    /// <summary>A figure, the lines that it says, and the move before which it first stands ready to say them.</summary>
+    private sealed record Talk(Move Move, string Figure, string Lines)
+    {
+        public override string ToString() => $"{Figure} in {Move.Scene} at step {Move.Step} ({Lines})";
+    }
+
     private static SceneObject ShownPanel => Balloon.speechPanelUp.IsActive ? Balloon.speechPanelUp : Balloon.speechPanelDown;
 
     [Fact]
@@ -41,20 +71,20 @@ public sealed class TalkTests
     {
         using var game = Game();
         List<string> faults = [];
-        var talks = Recording.WithPasses.Value.Where(move => Chapter.OfScene(move.Scene) != null)
-            .DistinctBy(move => (move.Scene, IsSpoken(move) ? "" : move.Target));
         List<string> heard = [];
-        foreach (var talk in talks)
+        foreach (var spoken in Played.Value.Moves.Where(move => Chapter.OfScene(move.Scene) != null && IsSpoken(move)).DistinctBy(move => move.Scene))
         {
-            Resume(game, talk.Before, talk.Scene);
-            if (IsSpoken(talk))
+            Resume(game, spoken.Before, spoken.Scene);
+            heard.Add($"{HearOut(game, faults)} lines in {spoken.Scene}");
+        }
+        foreach (var talk in Played.Value.Talks)
+        {
+            Resume(game, talk.Move.Before, talk.Move.Scene);
+            if (Scenes.Find(talk.Figure) is not { } figure || figure.Get<SpeechBalloonCaller>() is not { } speaker || LinesOf(speaker) != talk.Lines)
             {
-                heard.Add($"{HearOut(game, faults)} lines in {talk.Scene}");
+                faults.Add($"{talk}: after a reload the figure says {(Scenes.Find(talk.Figure)?.Get<SpeechBalloonCaller>() is { } other ? LinesOf(other) : "nothing")}");
                 continue;
             }
-            if (Scenes.Find(talk.Target) is not { } figure || figure.Get<SpeechBalloonCaller>() is not { } speaker
-                || figure.Get<CharacterMaskManager>() == null && figure.Get<EagleMaskManager>() == null)
-                continue;
             game.Inventory.SetSelectedItemIndex(-1);
             var isOver = false;
             speaker.onSpeechEndReachedHandler += () => isOver |= figure.Get<EagleMaskManager>() is not { isFar: false };
@@ -64,13 +94,25 @@ public sealed class TalkTests
                 game.Step();
             game.Tap(figure);
             game.Run(0.3f);
-            heard.Add($"{talk.Target} in {talk.Scene}");
+            heard.Add(talk.ToString());
             var (part, isLate) = (Part.Figure, false);
+            Dictionary<string, int> outOfReach = [];
             for (var tap = 0; tap <= speaker.speeches.Length && !isOver; tap++)
             {
                 if (!Balloon.isDisplay)
                     break;
-                faults.AddRange(Leaks(talk.Scene));
+                faults.AddRange(Leaks(talk.Move.Scene));
+                // A remark that does not wait ends under a panel, and the figure tapped again goes on with the next: one panel a line.
+                string[] covers = speaker.closeOnTimeout ? [Covers[(tap + heard.Count) % Covers.Length]] : Covers;
+                var line = Balloon.textDown.Text;
+                faults.AddRange(Cover(game, talk.Move.Scene, line, covers, outOfReach, waits: !speaker.closeOnTimeout)
+                    .Select(fault => $"{talk}: {fault}"));
+                if (!Balloon.isDisplay)
+                {
+                    game.Tap(figure);
+                    game.Run(0.3f);
+                    continue;
+                }
                 part = BalloonParts[tap % BalloonParts.Length];
                 isLate = (tap + heard.Count) % 2 == 1 && speaker.closeOnTimeout;
                 if (isLate)
@@ -79,12 +121,14 @@ public sealed class TalkTests
                 game.Drag(at, at, frames: HeldFrames);
                 game.Run(0.3f);
             }
+            heard[^1] += OutOfReach(outOfReach);
             if (!isOver)
             {
                 faults.Add($"{talk}: the talk stops at \"{Balloon.textDown.Text}\", "
                     + (Balloon.isDisplay ? $"which a tap on its {part} does not take on" : $"which a {(isLate ? "press held as its time ran out" : "tap")} on its {part} closed"));
             }
         }
+        output.WriteLine(string.Join('\n', heard));
         Assert.True(faults.Count == 0, $"{faults.Count} faults in {heard.Count} talks:\n{string.Join('\n', faults)}");
         Assert.True(heard.Count >= 12, $"Only these talks were found: {string.Join(", ", heard)}");
     }
@@ -98,13 +142,14 @@ public sealed class TalkTests
         foreach (var (scene, isTold) in Stories)
         {
             // The story is told in the first visit that finds it untold.
-            _ = Recording.WithPasses.Value.Where(move => move.Scene == scene).First(move =>
+            _ = Played.Value.Moves.Where(move => move.Scene == scene).First(move =>
             {
                 Resume(game, move.Before, scene);
                 return !isTold();
             });
             told++;
             List<(byte[] Save, string[] Heard, string? OnScreen)> waits = [];
+            Dictionary<string, int> outOfReach = [];
             var whole = Tell(game, isTold, (heard, onScreen) =>
             {
                 waits.Add((SaveWriter.Write(game.Saved.gameData), [.. heard], onScreen));
@@ -112,9 +157,10 @@ public sealed class TalkTests
                     && !TestGame.Reaches(button) && !IsUnderBalloon(button))
                     .Select(button => $"{scene}, at \"{heard.LastOrDefault()}\", shows {button.Name}, which a tap does not reach"));
                 faults.AddRange(Leaks(scene));
-                faults.AddRange(CoverAndUncover(game, scene, onScreen));
+                faults.AddRange(CoverAndUncover(game, scene, onScreen, outOfReach));
                 return (Part)(waits.Count % Enum.GetValues<Part>().Length);
             });
+            output.WriteLine($"The story in {scene}, {waits.Count} waits{OutOfReach(outOfReach)}");
             foreach (var (save, heard, onScreen) in waits.Skip(1))
             {
                 // What was read before the way out, and what is told after it, make the whole story in order. What was on the screen
@@ -129,6 +175,10 @@ public sealed class TalkTests
         Assert.Equal(Stories.Count, told);
         Assert.True(faults.Count == 0, $"{faults.Count} faults at the stories' waits:\n{string.Join('\n', faults)}");
     }
+
+    private static bool IsFigure(SceneObject thing) => thing.Get<CharacterMaskManager>() != null || thing.Get<EagleMaskManager>() != null;
+
+    private static string LinesOf(SpeechBalloonCaller speaker) => string.Join(", ", speaker.speeches);
 
     /// <summary>Whether the move goes on with lines that come by themselves, as at the end of the game.</summary>
     private static bool IsSpoken(Move move) => move.Target.StartsWith("SpeechBalloonPanel");
@@ -229,6 +279,10 @@ public sealed class TalkTests
         };
     }
 
+    /// <summary>A point where a tap reaches the thing itself and none of its parts, as on a veil around its buttons.</summary>
+    private static Vector2 OnItself(SceneObject thing) => Enumerable.Range(1, 18).SelectMany(x => Enumerable.Range(1, 9).Select(y => new Vector2(100 * x, 100 * y)))
+        .First(point => PointerRouter.ObjectAt(point) == thing);
+
     /// <summary>A point of the view that nothing answers but the story's backdrop.</summary>
     private static Vector2? Backdrop() => Enumerable.Range(1, 16).SelectMany(x => Enumerable.Range(2, 8).Select(y => new Vector2(100 * x, 100 * y)))
         .Cast<Vector2?>().FirstOrDefault(point => PointerRouter.ObjectAt(point!.Value)?.Name.EndsWith(".Backdrop") == true);
@@ -241,34 +295,17 @@ public sealed class TalkTests
 
     /// <summary>
     /// Opens and closes every panel that a tap reaches, takes a picture, and goes to the menu, its options and back: the talk shows
-    /// again what it showed, and nothing that it would show next.
+    /// again what it showed, and nothing that it would show next. What no tap reaches is counted in <paramref name="outOfReach"/>.
     /// </summary>
-    private static IEnumerable<string> CoverAndUncover(TestGame game, string scene, string? onScreen)
+    private static IEnumerable<string> CoverAndUncover(TestGame game, string scene, string? onScreen, Dictionary<string, int> outOfReach)
     {
-        foreach (var name in Covers)
-        {
-            if (Scenes.Find(name) is not { } button || !TestGame.Reaches(button))
-                continue;
-            var (panel, pictures) = (Scenes.FindAll<HudPanel>().Find(panel => panel.button == button), game.TimesPlayed(SOUND_SCREENSHOT_TAKE));
-            game.Tap(button);
-            game.Run(0.3f);
-            Confirm(game);
-            if (panel is { IsOpen: true })
-            {
-                if (Balloon.isDisplay)
-                    yield return $"{scene}, at \"{onScreen}\", the balloon shows over the panel of {name}";
-                game.Tap(name);
-            }
-            else if (panel != null || game.TimesPlayed(SOUND_SCREENSHOT_TAKE) == pictures)
-            {
-                yield return $"{scene}, at \"{onScreen}\", {name} shows and does nothing";
-            }
-            game.Run(panel == null ? 2.5f : 0.3f);
-            if (OnScreen() != onScreen)
-                yield return $"{scene}, at \"{onScreen}\", {name} leaves \"{OnScreen()}\" on the screen";
-        }
+        foreach (var fault in Cover(game, scene, onScreen, Covers, outOfReach, waits: true))
+            yield return fault;
         if (Scenes.Find(OPTIONS_BUTTON) is not { } options || !TestGame.Reaches(options))
+        {
+            outOfReach[OPTIONS_BUTTON] = outOfReach.GetValueOrDefault(OPTIONS_BUTTON) + 1;
             yield break;
+        }
         game.Tap(options);
         game.UntilScene(MAIN_MENU_SCENE_NAME);
         game.Tap(OPTIONS_BUTTON);
@@ -280,6 +317,49 @@ public sealed class TalkTests
         if (OnScreen() != onScreen)
             yield return $"{scene}, at \"{onScreen}\", the menu and back leave \"{OnScreen()}\" on the screen";
     }
+
+    /// <summary>
+    /// Opens and closes each of these panels that a tap reaches, or takes a picture: then the talk shows again what it showed, but a
+    /// remark that does not wait, which a panel ends.
+    /// </summary>
+    private static IEnumerable<string> Cover(TestGame game, string scene, string? onScreen, string[] covers, Dictionary<string, int> outOfReach, bool waits)
+    {
+        foreach (var name in covers)
+        {
+            if (Scenes.Find(name) is not { } button || !TestGame.Reaches(button))
+            {
+                outOfReach[name] = outOfReach.GetValueOrDefault(name) + 1;
+                continue;
+            }
+            var (panel, pictures) = (Scenes.FindAll<HudPanel>().Find(panel => panel.button == button), game.TimesPlayed(SOUND_SCREENSHOT_TAKE));
+            game.Tap(button);
+            game.Run(0.3f);
+            Confirm(game);
+            if (panel is { IsOpen: true })
+            {
+                if (Balloon.isDisplay)
+                    yield return $"{scene}, at \"{onScreen}\", the balloon shows over the panel of {name}";
+                game.Tap(name);
+            }
+            else if (name == PassButton && Scenes.Find(PassBox) is { } box)
+            {
+                if (Balloon.isDisplay)
+                    yield return $"{scene}, at \"{onScreen}\", the balloon shows over the pass box";
+                game.Tap(OnItself(box));
+            }
+            else if (panel != null || game.TimesPlayed(SOUND_SCREENSHOT_TAKE) == pictures)
+            {
+                yield return $"{scene}, at \"{onScreen}\", {name} shows and does nothing";
+            }
+            game.Run(panel == null ? 2.5f : 0.3f);
+            if (OnScreen() != (waits || panel == null && name != PassButton ? onScreen : null))
+                yield return $"{scene}, at \"{onScreen}\", {name} leaves \"{OnScreen()}\" on the screen";
+        }
+    }
+
+    /// <summary>Names what no tap reached, and at how many of the waits.</summary>
+    private static string OutOfReach(Dictionary<string, int> outOfReach) =>
+        outOfReach.Count == 0 ? "" : "; out of reach: " + string.Join(", ", outOfReach.Select(it => $"{it.Key} at {it.Value}"));
 
     /// <summary>Says where two tellings part.</summary>
     private static string Difference(List<string> told, List<string> whole)
