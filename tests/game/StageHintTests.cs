@@ -83,53 +83,113 @@ public sealed class StageHintTests(ITestOutputHelper output)
             .Select(piece => new Tile(piece.Owner.Require<SpriteRenderer>().Sprite!, piece.Home)).ToArray();
     }
 
-    /// <summary>
-    /// The sliding tiles that a hint picture shows in the cells of its board: at each cell the tile of the drawing that its pixels
-    /// are nearest to. The picture closes in on the board's window, with a fifth of it to spare, as a hint frames what it points at.
-    /// </summary>
-    private static string[] TilesShown(string scene, string picture, int side)
+    /// <summary>The sliding tiles that a hint picture shows in the cells of its board: at each cell the tile that its pixels are nearest to.</summary>
+    private static string[] TilesShown(HintSheet sheet, int side)
     {
-        var (art, sprite) = (Resources.Art(scene), Resources.LoadSprite(Utility.HintPicturePath(picture))!);
-        var (sheet, whole) = (sprite.Area.Size, Resources.Art("Stage")["Picture"].Frame);
-        var subject = new[] { "Window", "Grid", "RowSigns", "ColumnSigns" }.Select(layer => art[layer].Hit)
-            .Aggregate((held, area) => new(Vector2.Min(held.Min, area.Min), Vector2.Max(held.Max, area.Max)));
-        var shape = sheet / sheet.X;
-        var wanted = MathF.Max(subject.Width * 1.2f, subject.Height * 1.2f / shape.Y);
-        var size = shape * Math.Clamp(wanted, whole.Width / 2, whole.Height / shape.Y);
-        var window = Rect.Around(Vector2.Clamp(subject.Center, whole.Min + size / 2, whole.Max - size / 2), size);
-
-        using var pixels = Painted(sprite, (int)sheet.X, (int)sheet.Y);
-        var (grid, scale) = (art["Grid"].Hit, sheet.X / window.Width);
-        var cell = grid.Width / side * scale;
-        var tiles = art.Sprites("Tile");
-        var looks = tiles.Select(tile => Painted(tile, (int)cell, (int)cell)).ToArray();
-        try
-        {
-            return [.. Enumerable.Range(0, side * side).Select(i =>
-            {
-                var corner = (grid.Min - window.Min) * scale + new Vector2(i % side, i / side) * cell;
-                return tiles[Enumerable.Range(0, tiles.Length).MinBy(t => Distance(pixels, corner, looks[t]))].Name;
-            })];
-        }
-        finally
-        {
-            Array.ForEach(looks, look => look.Dispose());
-        }
+        var grid = sheet.Art["Grid"].Hit;
+        var cell = grid.Width / side;
+        var tiles = sheet.Art.Sprites("Tile");
+        return [.. Enumerable.Range(0, side * side).Select(i => sheet.Nearest(Rect.Around(grid.Min + new Vector2(i % side + 0.5f, i / side + 0.5f) * cell, new(cell)), tiles))];
     }
 
-    /// <summary>How far a patch of the picture at this corner is from a look of the same size, over its middle, by colour.</summary>
+    /// <summary>
+    /// The signs that a hint picture engraves beside each row, from the left, and above each column, from the bottom: where a line wants
+    /// several, each in a share of its place, side by side as the board lays them.
+    /// </summary>
+    private static List<string> SignsShown(HintSheet sheet, Tile[] tiles, int side)
+    {
+        tiles = [.. tiles.Where(IsSigned)];
+        var (rows, columns, signs) = (sheet.Art["RowSigns"].Hit, sheet.Art["ColumnSigns"].Hit, sheet.Art.Sprites("Sign"));
+        List<string> shown = [];
+        for (var line = 0; line < side; line++)
+        {
+            var (inRow, inColumn) = (tiles.Count(tile => (int)tile.Home.Y == line), tiles.Count(tile => (int)tile.Home.X == line));
+            var (rowHeight, columnWidth) = (rows.Height / side, columns.Width / side);
+            shown.AddRange(Enumerable.Range(0, inRow).Select(i => sheet.Nearest(Rect.Around(
+                new(rows.Min.X + rows.Width * (i + 0.5f) / inRow, rows.Min.Y + rowHeight * (line + 0.5f)), new(rows.Width / inRow, rowHeight)), signs)));
+            shown.AddRange(Enumerable.Range(0, inColumn).Select(i => sheet.Nearest(Rect.Around(
+                new(columns.Min.X + columnWidth * (line + 0.5f), columns.Min.Y + columns.Height * (i + 0.5f) / inColumn), new(columnWidth, columns.Height / inColumn)), signs)));
+        }
+        return shown;
+    }
+
+    /// <summary>What the board engraves, in the order of <see cref="SignsShown"/>: for each line, its row's signs and then its column's.</summary>
+    private static List<string> SignsWanted(Tile[] tiles, int side)
+    {
+        tiles = [.. tiles.Where(IsSigned)];
+        static IEnumerable<string> Signs(IEnumerable<Tile> line) => line.Select(tile => tile.Sprite.Name.Replace("Tile", "Sign", StringComparison.Ordinal)).Order();
+
+        return [.. Enumerable.Range(0, side).SelectMany(line =>
+            Signs(tiles.Where(tile => (int)tile.Home.Y == line)).Concat(Signs(tiles.Where(tile => (int)tile.Home.X == line))))];
+    }
+
+    // A plain tile fills the board and has no sign.
+    private static bool IsSigned(Tile tile) => tile.Sprite.Name != "Tile0";
+
+    /// <summary>
+    /// A hint picture, painted, and the drawing of the scene that it shows. The picture closes in on the board's window, with a fifth of
+    /// it to spare, as a hint frames what it points at.
+    /// </summary>
+    private sealed class HintSheet : IDisposable
+    {
+        private readonly SKBitmap pixels;
+        private readonly Rect window;
+        private readonly float scale;
+
+        public HintSheet(string scene, string picture)
+        {
+            var sprite = Resources.LoadSprite(Utility.HintPicturePath(picture))!;
+            var (sheet, whole) = (sprite.Area.Size, Resources.Art("Stage")["Picture"].Frame);
+            Art = Resources.Art(scene);
+            var subject = new[] { "Window", "Grid", "RowSigns", "ColumnSigns" }.Select(layer => Art[layer].Hit)
+                .Aggregate((held, area) => new(Vector2.Min(held.Min, area.Min), Vector2.Max(held.Max, area.Max)));
+            var shape = sheet / sheet.X;
+            var wanted = MathF.Max(subject.Width * 1.2f, subject.Height * 1.2f / shape.Y);
+            var size = shape * Math.Clamp(wanted, whole.Width / 2, whole.Height / shape.Y);
+            window = Rect.Around(Vector2.Clamp(subject.Center, whole.Min + size / 2, whole.Max - size / 2), size);
+            (pixels, scale) = (Painted(sprite, (int)sheet.X, (int)sheet.Y), sheet.X / window.Width);
+        }
+
+        public Drawing Art { get; }
+
+        /// <summary>Which of these pictures the middle of an area of the drawing looks most like, each fitted into a square of it.</summary>
+        public string Nearest(Rect area, Sprite[] choices)
+        {
+            var side = MathF.Min(area.Width, area.Height) * scale;
+            var corner = (area.Center - window.Min) * scale - new Vector2(side / 2);
+            var looks = choices.Select(choice => Painted(choice, (int)side, (int)side)).ToArray();
+            try
+            {
+                return choices[Enumerable.Range(0, choices.Length).MinBy(i => Distance(pixels, corner, looks[i]))].Name;
+            }
+            finally
+            {
+                Array.ForEach(looks, look => look.Dispose());
+            }
+        }
+
+        public void Dispose() => pixels.Dispose();
+    }
+
+    /// <summary>
+    /// How far a patch of the picture at this corner is from a look of the same size, by colour, on the average over what the look
+    /// covers of its middle: a sign is held by its own strokes, not by the plate around them.
+    /// </summary>
     private static float Distance(SKBitmap picture, Vector2 corner, SKBitmap look)
     {
-        var (sum, margin) = (0f, look.Width / 5);
+        var (sum, covered, margin) = (0f, 0, look.Width / 5);
         for (var y = margin; y < look.Height - margin; y++)
         {
             for (var x = margin; x < look.Width - margin; x++)
             {
                 var (a, b) = (picture.GetPixel((int)corner.X + x, (int)corner.Y + y), look.GetPixel(x, y));
+                if (b.Alpha < 128)
+                    continue;
                 sum += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+                covered++;
             }
         }
-        return sum;
+        return covered == 0 ? float.MaxValue : sum / covered;
     }
 
     /// <summary>A sliding tile, and the cell where the solved board has it: its column, and its row from the bottom.</summary>
@@ -197,7 +257,7 @@ public sealed class StageHintTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void The_third_hint_of_each_stage_of_the_sliding_tiles_lays_the_tiles_of_the_board_that_the_player_is_at()
+    public void The_third_hint_of_each_stage_of_the_sliding_tiles_lays_the_tiles_and_the_signs_of_the_board_that_the_player_is_at()
     {
         List<string> faults = [];
         var unheld = Puzzles.Value.Where(puzzle => puzzle.Count() > 1 && !ForEveryStage.ContainsKey(puzzle.Key))
@@ -206,11 +266,15 @@ public sealed class StageHintTests(ITestOutputHelper output)
         foreach (var (i, pass) in Puzzles.Value.SelectMany(puzzle => puzzle.Index()).Where(it => it.Item.Tiles != null))
         {
             var side = (int)pass.Tiles!.Max(tile => MathF.Max(tile.Home.X, tile.Home.Y)) + 1;
-            var shown = TilesShown(pass.Scene, pass.Picture, side);
+            using var sheet = new HintSheet(pass.Scene, pass.Picture);
+            var shown = TilesShown(sheet, side);
             var wrong = pass.Tiles!.Where(tile => shown[(int)(tile.Home.Y * side + tile.Home.X)] != tile.Sprite.Name)
                 .Select(tile => $"{tile.Sprite.Name} at {tile.Home} shows {shown[(int)(tile.Home.Y * side + tile.Home.X)]}").ToList();
             if (wrong.Count > 0)
                 faults.Add($"Step {pass.Step}, stage {i + 1}: {pass.Picture} lays another board: {string.Join(", ", wrong)}");
+            var (signs, engraved) = (SignsShown(sheet, pass.Tiles!, side), SignsWanted(pass.Tiles!, side));
+            if (!signs.SequenceEqual(engraved))
+                faults.Add($"Step {pass.Step}, stage {i + 1}: {pass.Picture} engraves {string.Join(" ", signs)} beside the board, which engraves {string.Join(" ", engraved)}");
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }

@@ -120,13 +120,24 @@ internal static class RdcHints
 
     private static Sketch Slid(Sketch boards, string solved)
     {
-        var side = solved.IndexOf(' ');
+        var (grid, side) = (solved.Split(' '), solved.IndexOf(' '));
         var (cells, rows, columns) = (Spot.Cells("Grid", side, side), Spot.Cells("RowSigns", 1, side), Spot.Cells("ColumnSigns", side, 1));
-        return boards.Near("Window").Each(solved.Replace(" ", ""), (it, sign, i) => sign switch
+        var tiled = boards.Near("Window").Each(solved.Replace(" ", ""), (it, sign, i) => sign switch
         {
             '_' => it,
             '.' => it.Put("Tile0", cells[i]),
-            _ => it.Put($"Tile{sign}", cells[i]).Put($"Sign{sign}", rows[i / side]).Put($"Sign{sign}", columns[i % side]),
+            _ => it.Put($"Tile{sign}", cells[i]),
         });
+        // Side by side in the order of their numbers, as the board engraves them: along a row from the left, up a column from the bottom.
+        return tiled
+            .Each(grid, (it, row, y) => Signs(it, row, count => Spot.Cells(rows[y], count, 1)))
+            .Each(Enumerable.Range(0, side), (it, x, _) => Signs(it, string.Concat(grid.Select(row => row[x])), count => [.. Spot.Cells(columns[x], 1, count).Reverse()]));
+
+        static Sketch Signs(Sketch it, string line, Func<int, Spot[]> places)
+        {
+            var signs = line.Where(char.IsAsciiDigit).Order().ToArray();
+            var spots = places(signs.Length);
+            return it.Each(signs, (signed, sign, i) => signed.Put($"Sign{sign}", spots[i]));
+        }
     }
 }
