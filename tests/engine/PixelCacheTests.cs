@@ -7,6 +7,13 @@ public sealed class PixelCacheTests : EngineTest
 {
     private static readonly Sprite Square = Painted("square", SKColors.White);
 
+    /// <summary>One unit wide and two high: white above, green below.</summary>
+    private static readonly Sprite Sheet = new("sheet", Texture.Painted(108, 216, canvas =>
+    {
+        canvas.Clear(SKColors.White);
+        canvas.DrawRect(0, 108, 108, 108, Painting.Pen(new(0, 1, 0)));
+    }));
+
     private readonly Sprite repainted;
 
     // The colour that the picture above is painted in, once its pixels are given back.
@@ -79,7 +86,7 @@ public sealed class PixelCacheTests : EngineTest
         board.Mask = board.Child("clip").Add(clip);
         back = board.Child("back").Add(new SpriteRenderer { Sprite = Painted("back", SKColors.Blue), Depth = new(SortingLayer.Default, 0) });
         back.Owner.LocalScale = new(6, 4);
-        front = board.Child("front", new(1, 0)).Add(new SpriteRenderer { Sprite = Square, Color = new(1, 0, 0), Depth = new(SortingLayer.Default, 1) });
+        front = board.Child("front", new(1, 0)).Add(new SpriteRenderer { Sprite = Sheet.Cell(0, 1, 1, 2), Color = new(1, 0, 0), Depth = new(SortingLayer.Default, 1) });
         board.Child("corner", new(-2, 1)).Add(new SpriteRenderer { Sprite = repainted, Depth = new(SortingLayer.Default, 1) });
         board.Child("hidden", new(-2, -1)).Add(new SpriteRenderer { Sprite = Square, Color = Color.Black, Depth = new(SortingLayer.Default, 1) }).Enabled = false;
         line = board.Child("wire").Add(LineRenderer.Of(new(0, 1, 0), 0.2f, new(SortingLayer.Default, 2)));
@@ -91,13 +98,13 @@ public sealed class PixelCacheTests : EngineTest
         switch (change)
         {
             case "colour":
-                front.Color = new(1, 1, 0);
+                front.Color = new(1, 0.5f, 0);
                 break;
             case "see-through":
                 front.Color = front.Color with { A = 0.5f };
                 break;
             case "sprite":
-                front.Sprite = Painted("green", SKColors.Green);
+                front.Sprite = Sheet.Cell(0, 0, 1, 2);
                 break;
             case "pixels painted anew":
                 paint = SKColors.Purple;
