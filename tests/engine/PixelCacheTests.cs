@@ -34,7 +34,7 @@ public sealed class PixelCacheTests : EngineTest
         var board = new SceneObject("board").With(new PixelCache());
         var (still, moving) = (new Counted(), new Counted());
         board.Child("still").Add(still);
-        board.Child("other still", new(1, 0)).Add(new SpriteRenderer { Sprite = Square });
+        board.Child("other still").Add(new SpriteRenderer { Sprite = Square });
         board.Child("moving", new(-1, 0)).Add(moving);
         for (var i = 0; i < 10; i++)
         {

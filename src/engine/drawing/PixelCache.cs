@@ -11,6 +11,9 @@ namespace Tamberin.Engine;
 /// </summary>
 public sealed class PixelCache : Component
 {
+    // What a drawing costs besides its pixels, counted in pixels.
+    private const int DrawPixels = 2000;
+
     // Apart in the order of drawing, its still renderers make runs, and each run keeps its own image.
     private List<Run> runs = [];
     private int drawn;
@@ -61,12 +64,24 @@ public sealed class PixelCache : Component
         public void Draw(SKCanvas canvas, List<Renderer> shown, int start, int stop)
         {
             now.Clear();
+            var (area, drawnPixels) = (SKRectI.Empty, (long)DrawPixels * (stop - start));
             for (var i = start; i < stop; i++)
-                shown[i].Sign(now);
-            var area = now.IsBlank ? SKRectI.Empty : AreaOf(canvas, now.Bounds);
+            {
+                if (shown[i].Sign(now) is not { } bounds)
+                    continue;
+                var part = PixelsOf(canvas, bounds);
+                drawnPixels += (long)part.Width * part.Height;
+                area = area.IsEmpty ? part : part.IsEmpty ? area : SKRectI.Union(area, part);
+            }
             now.Add(canvas, area);
             if (area.IsEmpty)
                 return;
+            // A few pictures far apart, or only one, cost less drawn as they are than an image of all that lies between them.
+            if (drawnPixels <= (long)area.Width * area.Height)
+            {
+                Renderer.DrawRange(canvas, shown, start, stop);
+                return;
+            }
             if ((!image.IsMade || !now.SameAs(kept)) && !Make(canvas, area, shown, start, stop))
             {
                 Renderer.DrawRange(canvas, shown, start, stop);
@@ -77,12 +92,11 @@ public sealed class PixelCache : Component
 
         public void Dispose() => image.Dispose();
 
-        // The canvas's pixels that the world's rectangle touches, with one to spare for soft edges, and that it may draw on.
-        private static SKRectI AreaOf(SKCanvas canvas, Rect world)
+        // The canvas's pixels that a rectangle of the world touches, with one to spare for soft edges, and that it may draw on.
+        private static SKRectI PixelsOf(SKCanvas canvas, Rect world)
         {
-            var area = SKRectI.Inflate(SKRectI.Ceiling(canvas.TotalMatrix.MapRect(world.ToSkia()), outwards: true), 1, 1);
-            area.Intersect(canvas.DeviceClipBounds);
-            return area;
+            var pixels = SKRectI.Inflate(SKRectI.Ceiling(canvas.TotalMatrix.MapRect(world.ToSkia()), outwards: true), 1, 1);
+            return pixels.IntersectsWith(canvas.DeviceClipBounds) ? SKRectI.Intersect(pixels, canvas.DeviceClipBounds) : SKRectI.Empty;
         }
 
         private bool Make(SKCanvas canvas, SKRectI area, List<Renderer> shown, int start, int stop)

@@ -100,13 +100,12 @@ public abstract class Renderer : Component
         }
     }
 
-    /// <summary>Writes down what it has drawn, for the run of a cache that draws it.</summary>
-    internal void Sign(Look run)
+    /// <summary>Writes down what it has drawn, for the run of a cache that draws it, and tells where in the world it drew it.</summary>
+    internal Rect? Sign(Look run)
     {
         run.Add(this);
         run.Add(changes);
-        if (look is { IsBlank: false })
-            run.Covers(look.Bounds);
+        return look is { IsBlank: false } ? look.Bounds : null;
     }
 
     private void DrawOn(SKCanvas canvas)
