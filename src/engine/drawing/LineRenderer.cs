@@ -25,6 +25,30 @@ public class LineRenderer : Renderer
     public LineRenderer Blank() =>
         new() { StartWidth = StartWidth, EndWidth = EndWidth, StartColor = StartColor, EndColor = EndColor, HasRelief = HasRelief, Depth = Depth };
 
+    protected internal override bool Describe(Look look)
+    {
+        var m = IsLocal ? Owner.Matrix : Matrix3x2.Identity;
+        look.Add(m);
+        look.Add(StartWidth);
+        look.Add(EndWidth);
+        look.Add(StartColor);
+        look.Add(EndColor);
+        look.Add(HasRelief);
+        look.Add(Points.Count);
+        if (Points.Count == 0)
+            return true;
+        var (min, max) = (Points[0], Points[0]);
+        foreach (var point in Points)
+        {
+            look.Add(point);
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+        // The relief lies up to half a width further out.
+        var reach = new Vector2(MathF.Max(StartWidth, EndWidth));
+        look.Covers(new Rect(min - reach, max + reach).Transformed(m));
+        return true;
+    }
+
     protected override void Draw(SKCanvas canvas)
     {
         if (IsLocal)

@@ -15,6 +15,9 @@ public abstract class Mask : Component
     /// <summary>Whether what it cuts shows at a point of the world. Where it cannot tell, it says yes.</summary>
     public virtual bool Shows(Vector2 world) => true;
 
+    /// <summary>Writes down all that decides what it cuts, for a <see cref="PixelCache"/>.</summary>
+    internal abstract void Describe(Look look);
+
     internal abstract void Begin(SKCanvas canvas);
 
     internal virtual void Finish(SKCanvas canvas) { }
@@ -35,6 +38,13 @@ public sealed class BoxMask : Mask
 
     public override bool Shows(Vector2 world) => Rect.Around(default, Size).Contains(Owner.ToLocal(world)) != Hides;
 
+    internal override void Describe(Look look)
+    {
+        look.Add(Owner.Matrix);
+        look.Add(Size);
+        look.Add(Hides);
+    }
+
     internal override void Begin(SKCanvas canvas) => Clip(canvas, Rect.Around(default, Size), Hides);
 }
 
@@ -44,6 +54,14 @@ public class SpriteMask : Mask
     public Sprite? Sprite { get; set; }
 
     public Rect Bounds => (Sprite?.Bounds ?? default).Transformed(Owner.Matrix);
+
+    internal override void Describe(Look look)
+    {
+        look.Add(Owner.Matrix);
+        look.Add(Hides);
+        look.Add(Sprite);
+        look.Add(Sprite?.Texture.Version ?? 0);
+    }
 
     internal override void Begin(SKCanvas canvas)
     {

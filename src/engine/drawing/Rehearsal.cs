@@ -79,8 +79,8 @@ public static class Rehearsal
 
     /// <summary>
     /// The sprites as their renderers vary them: tinted or not, see-through or not, glowing or not, turned or upright; pictures
-    /// whose sides are powers of two, which the driver samples otherwise; a cell of a sheet; the scratch card's mask; and the
-    /// lines, specks, boxes, ribbons, fades and letters.
+    /// whose sides are powers of two, which the driver samples otherwise; a cell of a sheet; the scratch card's mask; what a cache
+    /// keeps; and the lines, specks, boxes, ribbons, fades and letters.
     /// </summary>
     private static Action<SKCanvas>[] Kinds(GRContext gpu)
     {
@@ -102,6 +102,7 @@ public static class Rehearsal
             Sprite(odd.Region(0, 0, 2, 2), Color.White, SKBlendMode.SrcOver, Pose.Scaled),
             .. Batches(odd, Picture(gpu, 4, 4)),
             RubbedAway(odd),
+            .. tints.Select(tint => Kept(odd, tint)),
             .. from ink in inks
                from width in new[] { 0.5f, 2, 5, 10 }
                from length in new[] { 10, 200, 500 }
@@ -208,6 +209,14 @@ public static class Rehearsal
         canvas.DrawSprite(sprite, Rect.Around(new(8), new(6)), Color.White);
         canvas.DrawSprite(sprite, Rect.Around(new(8), new(4)), Color.White, SKBlendMode.DstOut);
         canvas.Restore();
+    };
+
+    // As a cache draws what stands still: aside, on an image of the card's own, put back pixel for pixel.
+    private static Action<SKCanvas> Kept(Sprite sprite, Color tint) => canvas =>
+    {
+        using var kept = new KeptImage();
+        if (kept.Make(canvas, canvas.DeviceClipBounds, aside => Sprite(sprite, tint, SKBlendMode.SrcOver, Pose.Scaled)(aside)))
+            kept.Show(canvas);
     };
 
     private static void Ribbon(SKCanvas canvas)

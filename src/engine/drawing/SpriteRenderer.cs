@@ -13,6 +13,23 @@ public sealed class SpriteRenderer : Renderer, ITinted
     /// <summary>The upright rectangle that it covers in the world.</summary>
     public Rect Bounds => (Sprite?.Bounds ?? default).Transformed(Owner.Matrix);
 
+    // Light added to what lies behind cannot be kept apart from it.
+    protected internal override bool Describe(Look look)
+    {
+        if (Glows)
+            return false;
+        var m = Owner.Matrix;
+        look.Add(Sprite);
+        look.Add(Color);
+        look.Add(m);
+        if (Sprite != null && Color.A > 0)
+        {
+            look.Add(Sprite.Texture.Version);
+            look.Covers(Sprite.Bounds.Transformed(m));
+        }
+        return true;
+    }
+
     protected override void Draw(SKCanvas canvas)
     {
         if (Sprite == null)

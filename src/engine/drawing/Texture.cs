@@ -24,6 +24,9 @@ public sealed class Texture(int width, int height, Func<SKImage?> make)
     /// <summary>Raised when pixels were given back, so that a host can drop its own copies.</summary>
     public static event Action? Released;
 
+    /// <summary>Counts the times its pixels were given back, after which they may be made otherwise.</summary>
+    public int Version { get; private set; }
+
     public int Width => width;
     public int Height => height;
 
@@ -74,6 +77,7 @@ public sealed class Texture(int width, int height, Func<SKImage?> make)
     /// <summary>Drops the pixels, which are made anew when next drawn.</summary>
     public void Release()
     {
+        Version++;
         resident.Remove(this);
         Array.ForEach(images, image => image?.Dispose());
         Array.Clear(images);

@@ -20,6 +20,9 @@ public sealed class TrailRenderer : LineRenderer
             Points.RemoveRange(MostPoints, Points.Count - MostPoints);
     }
 
+    // It follows its object every frame.
+    protected internal override bool Describe(Look look) => false;
+
     protected override void Draw(SKCanvas canvas)
     {
         if (Points.Count < 2 || (StartColor.A <= 0 && EndColor.A <= 0))

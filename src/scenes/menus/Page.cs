@@ -6,7 +6,7 @@ internal sealed class Page : Set
     private const float DrawnWidth = 1920;
 
     public Page(string drawing)
-        : base(new SceneObject("Backdrop"))
+        : base(new SceneObject("Backdrop").With(new PixelCache()))
     {
         Canvas = new SceneObject("Canvas").With(new Canvas());
         Sheet = Canvas.AddBox("Sheet", Screen.Area.Size, Screen.Area.Center);

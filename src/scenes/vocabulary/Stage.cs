@@ -60,7 +60,8 @@ public sealed class Stage : Set
         var cloth = Resources.Art("Stage");
         var area = cloth["Picture"];
         var stage = new SceneObject("Stage") { LocalPosition = area.Position };
-        stage.With(new SpriteRenderer { Sprite = area.Sprite, Enabled = false }, new LoadPersistentScene());
+        // Most of a scene stands still between the player's moves, so it is drawn once and again only where it changes.
+        stage.With(new SpriteRenderer { Sprite = area.Sprite, Enabled = false }, new LoadPersistentScene(), new PixelCache());
 
         var root = stage.Child(RootName, -area.Position).With(new DelegateConfig());
         root.Add(new Script(Resources.Art(drawing))).Place(_ => true);
