@@ -10,6 +10,18 @@ public static class Disks
         Assert.Equal(0, Processes.Run("mount", "-t", "tmpfs", "-o", $"size={kilobytes}k", "tamberin", folder).Status);
     }
 
+    /// <summary>
+    /// Mounts a folder at a second place, as shared folders and containers do, and gives what takes it away again; a test that needs
+    /// one is skipped where only the administrator may.
+    /// </summary>
+    public static Action Bind(string folder, string at)
+    {
+        Skip.IfNot(Environment.IsPrivilegedProcess, "Only the administrator may mount a folder at a second place.");
+        Directory.CreateDirectory(at);
+        Assert.Equal(0, Processes.Run("mount", "--bind", folder, at).Status);
+        return () => Release(at);
+    }
+
     /// <summary>Takes away whatever disk is mounted at the folder.</summary>
     public static void Release(string folder)
     {

@@ -171,7 +171,7 @@ public sealed class DataFolderTests : IDisposable
             }
             finally
             {
-                games.ForEach(Leave);
+                games.ForEach(RunningGame.Leave);
             }
         }
     }
@@ -342,11 +342,9 @@ public sealed class DataFolderTests : IDisposable
             undo.Add(() => File.Delete(other));
             return other;
         }
-        Skip.IfNot(Environment.IsPrivilegedProcess, "Only the administrator may mount a folder at a second place.");
-        Directory.CreateDirectory(other);
+        var release = Disks.Bind(folder, other);
         undo.Add(() => Directory.Delete(other));
-        Assert.Equal(0, Processes.Run("mount", "--bind", folder, other).Status);
-        undo.Add(() => Disks.Release(other));
+        undo.Add(release);
         return other;
     }
 
@@ -356,16 +354,6 @@ public sealed class DataFolderTests : IDisposable
         var number = signal switch { PosixSignal.SIGHUP => 1, PosixSignal.SIGINT => 2, _ => 15 };
         var ignored = File.ReadLines("/proc/self/status").First(line => line.StartsWith("SigIgn:", StringComparison.Ordinal))[7..].Trim();
         return (Convert.ToUInt64(ignored, 16) & (1UL << (number - 1))) != 0;
-    }
-
-    // Its standard input closed, a game that plays quits.
-    private static void Leave(Process game)
-    {
-        game.StandardInput.Close();
-        if (!game.WaitForExit(TimeSpan.FromSeconds(20)))
-            game.Kill();
-        game.WaitForExit();
-        game.Dispose();
     }
 
     // A relative path is relative to the folder above it.
@@ -492,14 +480,20 @@ public sealed class DataFolderTests : IDisposable
         public void Dispose()
         {
             Driver.Dispose();
-            if (!Process.HasExited)
+            Leave(Process);
+        }
+
+        /// <summary>Its standard input closed, a game that plays quits; one that does not is ended.</summary>
+        public static void Leave(Process game)
+        {
+            if (!game.HasExited)
             {
-                Process.StandardInput.Close();
-                if (!Process.WaitForExit(TimeSpan.FromSeconds(10)))
-                    Process.Kill();
+                game.StandardInput.Close();
+                if (!game.WaitForExit(TimeSpan.FromSeconds(10)))
+                    game.Kill();
             }
-            Process.WaitForExit();
-            Process.Dispose();
+            game.WaitForExit();
+            game.Dispose();
         }
     }
 

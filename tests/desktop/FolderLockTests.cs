@@ -310,10 +310,7 @@ public sealed class FolderLockTests : IDisposable
                     File.CreateSymbolicLink(link, data.Path);
                 return link;
             default:
-                Skip.IfNot(Environment.IsPrivilegedProcess, "Only the administrator may mount a folder at a second place.");
-                Directory.CreateDirectory(link);
-                Assert.Equal(0, Processes.Run("mount", "--bind", data.Path, link).Status);
-                undo.Add(() => Disks.Release(link));
+                undo.Add(Disks.Bind(data.Path, link));
                 return link;
         }
     }
