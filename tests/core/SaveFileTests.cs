@@ -283,7 +283,7 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal("the player's", File.ReadAllText(outside));
         Assert.InRange(refused, 1, writes - 1);
-    }, seconds: 20);
+    });
 
     [Fact]
     public void ARunWhoseFolderWasTakenWritesAndDeletesNothingThereAndSaysSoOnce()

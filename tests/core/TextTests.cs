@@ -41,4 +41,18 @@ public class TextTests
         Assert.All(JsonSerializer.Deserialize<LocalizationData>(file)!.items, item => Assert.Equal(asks ? "a},b:[{c}]\"" : "", item.value));
         Assert.Equal(asks, asked.Any(address => address.PathAndQuery == "/translate?client=&sl=en&tl=fr&dt=t&q=Are%20you%20sure%3F"));
     }
+
+    [Fact]
+    public void TheTranslationToolWritesNoDraftInAFolderThatAnotherRunHasTaken()
+    {
+        using var game = TestGame.Open();
+        Texts.Download = _ => """[[["x", "y"]]]""";
+        game.MayWriteInFolder = false;
+        Texts.GenerateRobotTranslation();
+        game.Step(Texts.Texts.Count + 1);
+
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, "localizedText_fr.json")));
+        game.ExpectError("has taken");
+        game.MayWriteInFolder = true;
+    }
 }
